@@ -12,6 +12,9 @@ internal sealed record Envelope(double Attack, double Decay, float Sustain, doub
         return Sustain > 0 ? released : Math.Min(released, Attack + Decay);
     }
 
+    /// <summary>From here on the layer only dies away.</summary>
+    public double FadeStart(double held) => Sustain > 0 ? held : Attack;
+
     public float At(double time, double held)
     {
         if (time <= 0 || time >= Length(held))

@@ -3,8 +3,6 @@ namespace Vyx.Engine.Synthesis;
 /// <summary>Everything that the synthesiser needs to know of a sound. Times are in seconds, gains are factors.</summary>
 internal sealed class Score
 {
-    /// <summary>The room is cut off after this share of its time, when it has fallen by 45 dB.</summary>
-    private const double AudibleRoom = 0.75;
     private const double InaudibleEcho = 0.01;
 
     public Score(IEnumerable<Note> notes, double length, float gain, Acoustics acoustics)
@@ -33,8 +31,10 @@ internal sealed class Score
     {
         double repeats = Math.Max(1, Math.Ceiling(Math.Log(InaudibleEcho / note.Part.Echo, Acoustics.EchoFeedback)) + 1);
         double echo = note.Part.Echo > 0 ? Acoustics.EchoTime * repeats : 0;
-        double room = note.Part.Room > 0 ? Acoustics.RoomTime * AudibleRoom : 0;
-        return note.Start + note.Part.Patch.Max(layer => layer.Delay + layer.Envelope.Length(note.Held)) + Math.Max(echo, room);
+        double room = note.Part.Room > 0 ? Acoustics.RoomTime : 0;
+        double dryEnd = note.Part.Patch.Max(layer => layer.Delay + layer.Envelope.Length(note.Held));
+        double lastLoud = note.Part.Patch.Max(layer => layer.Delay + layer.Envelope.FadeStart(note.Held));
+        return note.Start + Math.Max(dryEnd, lastLoud + Math.Max(echo, room));
     }
 }
 

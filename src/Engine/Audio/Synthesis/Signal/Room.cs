@@ -4,7 +4,7 @@ namespace Vyx.Engine.Synthesis;
 internal sealed class Room(double fallTime)
 {
     private const float Clarity = 0.6f;
-    private const float OutputGain = 0.3f;
+    private const float OutputGain = 0.19f;
     private const float Diffusion = 0.6f;
 
     private static readonly int[] sLengths = [1031, 1327, 1523, 1871, 2053, 2311, 2657, 2999];
