@@ -3,7 +3,7 @@ namespace Vyx.Engine.Synthesis;
 /// <summary>Everything that the synthesiser needs to know of a sound. Times are in seconds, gains are factors.</summary>
 internal sealed class Score
 {
-    private const double InaudibleEcho = 0.01;
+    private const double InaudibleEcho = 0.003;
 
     public Score(IEnumerable<Note> notes, double length, float gain, Acoustics acoustics)
     {
