@@ -1,0 +1,162 @@
+using System.Collections.Concurrent;
+
+namespace Vyx.Engine;
+
+/// <summary>One run of a client, from its first scene to its quit. The host calls <see cref="RunFrame"/> in a loop.</summary>
+public sealed class Application
+{
+    [ThreadStatic]
+    private static Application? sCurrent;
+
+    private readonly ConcurrentQueue<Action> mMessages = new();
+
+    public Application(Host host)
+    {
+        Host = host;
+        MakeCurrent();
+        Clock = new GameClock(host.Clock);
+        Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
+        Resources = new Resources(this);
+        Web = new WebClient(host);
+        Input = new Input(this);
+    }
+
+    /// <summary>The application of the calling thread. Client code has none on any other thread than the main one.</summary>
+    public static Application Current => sCurrent ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public Host Host { get; }
+
+    public Stage Stage { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public Input Input { get; }
+
+    public Resources Resources { get; }
+
+    public Preferences Preferences { get; }
+
+    public WebClient Web { get; }
+
+    public AudioListener? Listener { get; internal set; }
+
+    /// <summary>The address below which <see cref="Web"/> serves the files of the content's "Package" folder.</summary>
+    public string DataPath => WebClient.PackageName;
+
+    public string PersistentDataPath => Host.DataFolder;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the host should keep running frames while the window is minimised.</summary>
+    public bool RunInBackground { get; set; } = true;
+
+    public bool KeepsScreenAwake { get; set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal GameClock Clock { get; }
+
+    internal JobList DelayedCalls { get; } = new();
+
+    internal JobList Tweens { get; } = new();
+
+    internal JobList Routines { get; } = new();
+
+    internal Dictionary<object, object?> Locals { get; } = [];
+
+    /// <summary>Lets one thread take turns between several applications.</summary>
+    public void MakeCurrent() => sCurrent = this;
+
+    /// <summary>Puts the first scene on the stage. Its components start the client.</summary>
+    public void Start(string firstScene) =>
+        Stage.Replace(Resources.Load<Prefab>(firstScene) ?? throw new ArgumentException($"No scene is named {firstScene}."));
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action message) => mMessages.Enqueue(message);
+
+    /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
+    public void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        {
+            Host.Shell.OpenUrl(address);
+        }
+        else
+        {
+            EngineLog.Warning($"Refused to open {url}");
+        }
+    }
+
+    /// <param name="draw">Called once the frame is laid out, unless the screen looks as it did when last drawn.</param>
+    public void RunFrame(Action? draw = null)
+    {
+        MakeCurrent();
+        Clock.BeginFrame();
+
+        Resources.DeliverFinished();
+        Web.DeliverFinished();
+        DeliverMessages();
+
+        Stage.RunFirstFrames();
+        Input.Dispatch();
+        while (Clock.TryBeginPhysicsStep())
+        {
+            Stage.Run(FrameHook.PhysicsStep);
+        }
+
+        Stage.Run(FrameHook.Update);
+        DelayedCalls.Advance();
+        Tweens.Advance();
+        Stage.Run(FrameHook.Animate);
+        Routines.Advance();
+        Stage.Run(FrameHook.LateUpdate);
+
+        Stage.RunFirstFrames();
+        Screen.LayOut();
+        if (Screen.NeedsDrawing && draw != null)
+        {
+            Guard(draw);
+        }
+
+        Stage.Run(FrameHook.EndOfFrame);
+    }
+
+    /// <summary>Tells every component that the application ends, then takes the stage down.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        HasQuit = true;
+        Stage.Quit();
+        Web.AbortAll();
+        Screen.ReleaseBitmaps();
+    }
+
+    /// <summary>Runs client code so that its failure is logged and the frame goes on.</summary>
+    internal static void Guard<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+
+    internal static void Guard(Action callback) => Guard(callback, static action => action());
+
+    private void DeliverMessages()
+    {
+        // Counted first: what a message posts waits for the next frame.
+        for (var waiting = mMessages.Count; waiting > 0 && mMessages.TryDequeue(out var message); waiting--)
+        {
+            Guard(message);
+        }
+    }
+}

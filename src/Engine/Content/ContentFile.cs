@@ -1,0 +1,11 @@
+namespace Vyx.Engine;
+
+/// <param name="Name">The path below the content folder, with forward slashes and its extension.</param>
+public sealed record ContentFile(string Name, Func<Stream> Open)
+{
+    public string ReadText()
+    {
+        using var reader = new StreamReader(Open());
+        return reader.ReadToEnd();
+    }
+}

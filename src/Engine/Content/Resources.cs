@@ -1,0 +1,131 @@
+namespace Vyx.Engine;
+
+public sealed class ResourceRequest<T> : AsyncOperation
+    where T : class
+{
+    /// <summary>Null until the load is done, and afterwards if there is no such asset.</summary>
+    public T? Asset { get; internal set; }
+}
+
+/// <summary>Loads assets and scenes for one application. Asynchronous loads complete in the order in which they were asked.</summary>
+public sealed class Resources
+{
+    private readonly Application mApplication;
+    private readonly Queue<(Task Work, Action Deliver)> mPending = new();
+
+    // The library holds assets weakly; this keeps them until they are unloaded.
+    private readonly HashSet<object> mKept = [];
+
+    internal Resources(Application application) => mApplication = application;
+
+    /// <summary>Whether an asynchronous load has yet to be delivered.</summary>
+    public bool IsLoading => mPending.Count > 0;
+
+    private ContentLibrary Library => mApplication.Host.Content;
+
+    /// <returns>Null when there is no such asset. A faulty file is logged and counts as missing.</returns>
+    public T? Load<T>(string path)
+        where T : class => Take(() => Read<T>(path));
+
+    public ResourceRequest<T> LoadAsync<T>(string path)
+        where T : class
+    {
+        var request = new ResourceRequest<T>();
+        Enqueue<T>(path, request, asset => request.Asset = asset);
+        return request;
+    }
+
+    /// <summary>Replaces the current scene. An unknown name is logged and leaves the stage as it is.</summary>
+    public AsyncOperation LoadSceneAsync(string name)
+    {
+        var operation = new AsyncOperation();
+        Enqueue<Prefab>(name, operation, scene =>
+        {
+            if (scene == null)
+            {
+                EngineLog.Error($"No scene is named {name}.");
+                return;
+            }
+
+            mApplication.Stage.Replace(scene);
+        });
+        return operation;
+    }
+
+    /// <summary>Lets go of every asset and bitmap that no object uses any more.</summary>
+    public AsyncOperation UnloadUnusedAssetsAsync()
+    {
+        var operation = new AsyncOperation();
+        mPending.Enqueue((Task.CompletedTask, Unload));
+        return operation;
+
+        void Unload()
+        {
+            mKept.Clear();
+            mApplication.Screen.ReleaseUnusedBitmaps();
+            operation.Complete();
+        }
+    }
+
+    internal void DeliverFinished()
+    {
+        // Counted first: a load that a callback starts waits for the next frame.
+        for (var waiting = mPending.Count; waiting > 0 && mPending.Peek().Work.IsCompleted; waiting--)
+        {
+            Application.Guard(mPending.Dequeue().Deliver);
+        }
+    }
+
+    private void Enqueue<T>(string path, AsyncOperation operation, Action<T?> use)
+        where T : class
+    {
+        var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(path)) : null;
+        mPending.Enqueue((work ?? Task.CompletedTask, Deliver));
+
+        void Deliver()
+        {
+            use(work == null ? Load<T>(path) : Take(work.GetAwaiter().GetResult));
+            operation.Complete();
+        }
+    }
+
+    private T? Read<T>(string path)
+        where T : class
+    {
+        var asset = Library.Load<T>(path);
+        if (mApplication.Host.LoadsInBackground)
+        {
+            (asset as Sprite)?.Prepare();
+
+            // A layout does not wait for its pictures: many are hidden at first, and drawing waits for the others.
+            foreach (var sprite in (asset as Prefab)?.Sprites ?? [])
+            {
+                Task.Run(sprite.Prepare);
+            }
+        }
+
+        return asset;
+    }
+
+    private T? Take<T>(Func<T?> read)
+        where T : class
+    {
+        try
+        {
+            var asset = read();
+
+            // Sounds are large, so each goes as soon as its player forgets it.
+            if (asset is not (null or AudioClip))
+            {
+                mKept.Add(asset);
+            }
+
+            return asset;
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+            return null;
+        }
+    }
+}

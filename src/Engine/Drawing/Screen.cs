@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Vyx.Engine;
+
+/// <summary>The picture that the canvases make together. It is always 720 by 1280, whatever the window's size.</summary>
+public sealed class Screen
+{
+    public const int Width = 720;
+    public const int Height = 1280;
+
+    private readonly DisplayList mDisplayList = new();
+    private readonly BitmapCache mBitmaps = new();
+    private readonly Painter mPainter;
+    private bool mNeedsLayout;
+
+    internal Screen() => mPainter = new Painter(mBitmaps);
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether anything has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDrawing { get; private set; } = true;
+
+    /// <summary>In the order of their creation, which settles ties in sorting.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Where the screen stands on a surface of that size: as large as fits, in the middle, on whole pixels.</summary>
+    public static Rect Viewport(Vector2 surfaceSize)
+    {
+        var fitted = new Rect(Vector2.Zero, surfaceSize).Fit(Size);
+        return new Rect(Vector2.Round(fitted.Position), fitted.Size);
+    }
+
+    /// <summary>Asks for a redraw. Objects do so by themselves; a host does when its surface was resized or lost.</summary>
+    public void Invalidate() => mNeedsLayout = NeedsDrawing = true;
+
+    /// <summary>Fills a surface of that many pixels with the screen and the black bars beside it.</summary>
+    public void Draw(SKCanvas surface, Vector2 surfaceSize)
+    {
+        LayOut();
+        NeedsDrawing = false;
+        surface.Clear(SKColors.Black);
+        mPainter.Paint(surface, mDisplayList, Viewport(surfaceSize), Size);
+        mBitmaps.Trim();
+    }
+
+    /// <summary>The object of the topmost graphic that takes input at this point, however transparent it is.</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        LayOut();
+        return mDisplayList.HitTest(point)?.Owner;
+    }
+
+    /// <summary>Arranges the layouts and lists what is to be drawn, if anything has changed.</summary>
+    public void LayOut()
+    {
+        if (!mNeedsLayout)
+        {
+            return;
+        }
+
+        mDisplayList.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.IsActiveAndEnabled)
+            {
+                mDisplayList.Add(canvas.Owner, canvas.RootState);
+            }
+        }
+
+        mDisplayList.Sort();
+        mNeedsLayout = false;
+    }
+
+    internal void ReleaseBitmaps() => mBitmaps.Clear();
+
+    internal void ReleaseUnusedBitmaps() => mBitmaps.ReleaseUnused();
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vyx.Engine;
+
+/// <summary>
+/// An SVG file. Its root's "data-slice" makes it a stretchable frame. A file whose first child is an image of another SVG
+/// file is a crop of that drawing.
+/// </summary>
+internal sealed class SvgSprite : Sprite
+{
+    private readonly Lazy<SKPicture> mDrawing;
+    private readonly Vector2 mOrigin;
+
+    private SvgSprite(string path, Rect view, Vector4 slice, Lazy<SKPicture> drawing)
+        : base(path, view.Size, slice)
+    {
+        mDrawing = drawing;
+        mOrigin = view.Position;
+    }
+
+    /// <summary>Reads no more than the head of the file. The drawing is decoded when it is first needed.</summary>
+    public static SvgSprite Read(string path, ContentFile file, ContentLibrary library)
+    {
+        using var reader = XmlReader.Create(file.Open(), new XmlReaderSettings { CloseInput = true });
+        reader.MoveToContent();
+        var viewBox = Numbers(reader.GetAttribute("viewBox")) ?? throw new ContentException(file.Name, 1, "The picture has no viewBox.");
+        var view = new Rect(viewBox.X, viewBox.Y, viewBox.Z, viewBox.W);
+        var slice = Numbers(reader.GetAttribute("data-slice")) ?? default;
+
+        reader.Read();
+        if (reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "image")
+        {
+            var target = new Uri(new Uri($"content:///{path}"), reader.GetAttribute("href")).AbsolutePath;
+            var whole = library.Load<SvgSprite>(System.IO.Path.ChangeExtension(target[1..], null))
+                ?? throw new ContentException(file.Name, 1, $"There is no picture {target} to crop.");
+            return new SvgSprite(path, view, slice, whole.mDrawing);
+        }
+
+        return new SvgSprite(path, view with { X = 0, Y = 0 }, slice, new Lazy<SKPicture>(() => Decode(file, view.Size)));
+    }
+
+    internal override void Prepare() => _ = mDrawing.Value;
+
+    private protected override void Draw(SKCanvas surface, Vector2 pixels)
+    {
+        surface.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.DrawPicture(mDrawing.Value, -mOrigin.X, -mOrigin.Y);
+    }
+
+    private static Vector4? Numbers(string? text) =>
+        text?.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is { Length: 4 } four
+            ? new Vector4(four)
+            : null;
+
+    /// <summary>Records the drawing in view-box units, so that the parsed document need not be kept.</summary>
+    private static SKPicture Decode(ContentFile file, Vector2 size)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(file.ReadText()) ?? throw new ContentException(file.Name, 1, "The picture cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+        recording.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        recording.DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vyx.Engine;
+
+public sealed class Button : Selectable
+{
+    public event Action? Clicked;
+
+    private protected override void OnClick() => Clicked?.Invoke();
+}
