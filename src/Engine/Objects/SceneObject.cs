@@ -51,7 +51,7 @@ public sealed partial class SceneObject
         if (IsActive != active && !IsDestroyed)
         {
             IsActive = active;
-            Parent?.ChildrenVersion++;
+            Parent?.ChildrenVersion += 1;
             RefreshActivity();
         }
     }
@@ -114,14 +114,14 @@ public sealed partial class SceneObject
     {
         Parent = parent;
         Siblings?.Add(this);
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
         Invalidate();
     }
 
     private void Detach()
     {
         Siblings?.Remove(this);
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
         Parent = null;
     }
 
