@@ -6,7 +6,9 @@ namespace Vyx.Engine;
 /// </summary>
 public sealed class ScrollView : Clipper
 {
-    private const float WheelStep = 96;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 96;
+
     private const float SpeedKeptPerSecond = 0.04f;
     private const float RestingSpeed = 8;
     private const float ShortestThumb = 56;

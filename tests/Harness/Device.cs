@@ -1,0 +1,53 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vyx.Harness;
+
+/// <summary>The machine that a headless game runs on. It outlives restarts, and records what the game does to it.</summary>
+public sealed class Device : ISettings, IShell, IDisposable
+{
+    public ContentLibrary Content { get; init; } = Repository.Content;
+
+    /// <summary>Moves only when a player steps, or when a test advances it.</summary>
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 4, 1, 9, 0, 0, TimeSpan.Zero));
+
+    public Random Random { get; init; } = new(1);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("vyx-").FullName;
+
+    /// <summary>Starts as the shipped settings.</summary>
+    public Dictionary<string, string> Settings { get; } = SettingsFile.Read(Path.Combine(Repository.Root, "settings.json"));
+
+    public Network Network { get; } = new();
+
+    public LogRecord Log { get; } = new();
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public bool IsTextInputActive { get; private set; }
+
+    string ISettings.this[string name] => Settings.GetValueOrDefault(name, "");
+
+    public Host CreateHost() => new()
+    {
+        Content = Content,
+        DataFolder = DataFolder,
+        Clock = Clock,
+        Random = Random,
+        Http = Network,
+        Settings = this,
+        Shell = this,
+        Log = Log,
+    };
+
+    public void Dispose()
+    {
+        Network.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void IShell.OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    void IShell.StartTextInput(Rect field) => IsTextInputActive = true;
+
+    void IShell.StopTextInput() => IsTextInputActive = false;
+}
