@@ -98,7 +98,7 @@ public sealed partial class Player : IDisposable
         if (Application.Listener is { } listener && listener != mListener)
         {
             mListener = listener;
-            listener.SourceStarted += source => Sounds.Add(source.Clip!.Path);
+            listener.SourceStarted += source => Sounds.Add(Path.ChangeExtension(source.Clip!.File, null));
         }
     }
 }
