@@ -1,0 +1,80 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Vyx.Server.Http;
+
+/// <summary>Kestrel and nothing else: no routing, no logging, no signal handlers.</summary>
+internal sealed class Listener(WebApplication application) : IAsyncDisposable
+{
+    private static readonly TimeSpan sShutdownTimeout = TimeSpan.FromSeconds(2);
+
+    /// <summary>With the port that was really bound.</summary>
+    public Uri Address { get; } = new(application.Urls.First());
+
+    public static void CheckAddress(Uri address)
+    {
+        if (!address.IsAbsoluteUri || address.Scheme is not ("http" or "https") || address.PathAndQuery != "/")
+        {
+            throw new ServerStartException($"Cannot listen on {address}: give an address like http://127.0.0.1:5080.");
+        }
+
+        if (address.Scheme == "http" && !address.IsLoopback)
+        {
+            throw new ServerStartException($"Cannot listen on {address}: plain http is allowed on loopback only; use https.");
+        }
+    }
+
+    public static async Task<Listener> StartAsync(Uri address, RequestDelegate handler)
+    {
+        var application = Build(address);
+        application.Run(handler);
+        try
+        {
+            await application.StartAsync();
+            return new Listener(application);
+        }
+        catch (Exception error)
+            when (error is IOException or SocketException or InvalidOperationException or CryptographicException)
+        {
+            await application.DisposeAsync();
+            throw new ServerStartException($"Cannot listen on {address}: {error.Message}", error);
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(sShutdownTimeout);
+        await application.StopAsync(patience.Token).ConfigureAwait(false);
+        await application.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static WebApplication Build(Uri address)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls($"{address.Scheme}://{address.Host}:{address.Port}");
+        if (address.Scheme == "https")
+        {
+            // The certificate is named by Kestrel__Certificates__Default__Path and its siblings.
+            var settings = new ConfigurationBuilder().AddEnvironmentVariables().AddEnvironmentVariables("ASPNETCORE_").Build();
+            builder.WebHost.UseKestrelHttpsConfiguration();
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+        }
+
+        return builder.Build();
+    }
+
+    /// <summary>Replaces the default lifetime, which would take over the process's Ctrl+C and SIGTERM.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}
