@@ -1,0 +1,119 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Vyx.Server.Storage;
+using Vyx.Server.Tests.Support;
+
+namespace Vyx.Server.Tests;
+
+public sealed class StartTests : ServerTest
+{
+    [Fact]
+    public async Task WhatWasAnsweredIsInTheFilesWithoutAShutdown()
+    {
+        var phone = SignedIn();
+        phone.Post("battle/start/", new { area_id = 1 });
+        var end = phone.Post("battle/end/", new { is_win = true }).ToJsonString();
+
+        // A copy of the open files is what a kill would leave.
+        var copy = Directory.CreateDirectory(Path.Combine(Folder, "copy")).FullName;
+        foreach (var name in new[] { Database.FileName, $"{Database.FileName}-wal" })
+        {
+            File.Copy(Path.Combine(Folder, name), Path.Combine(copy, name));
+        }
+
+        await SwitchTo(Options with { DataFolder = copy });
+        Assert.Equal(end, phone.Post("battle/end/", new { is_win = true }).ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("garbage", "damaged")]
+    [InlineData("truncated", "damaged")]
+    [InlineData("page overwritten", "damaged")]
+    [InlineData("PRAGMA application_id = 7", "another program")]
+    [InlineData("PRAGMA user_version = 99", "newer version")]
+    public async Task AnUnusableDatabaseStopsTheStartAndIsLeftUntouched(string harm, string complaint)
+    {
+        SignedIn();
+        await SwitchTo(Options with { DataFolder = Path.Combine(Folder, "other") });
+        var path = Path.Combine(Folder, Database.FileName);
+        Inflict(harm, path);
+        var before = File.ReadAllBytes(path);
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options));
+        Assert.Contains(complaint, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("http://0.0.0.0:0", "loopback only")]
+    [InlineData("http://example.com:5080", "loopback only")]
+    [InlineData("ftp://127.0.0.1:0", "give an address like")]
+    [InlineData("http://127.0.0.1:0/api/", "give an address like")]
+    [InlineData("http://127.0.0.1:{0}", "already in use")]
+    public async Task AnUnusableAddressStopsTheStart(string address, string complaint)
+    {
+        var options = Options with { ListenAddress = new Uri(string.Format(address, Server.ApiUrl.Port)) };
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(options));
+        Assert.Contains(complaint, error.Message);
+    }
+
+    [Fact]
+    public async Task HttpsTakesItsCertificateFromTheUsualSetting()
+    {
+        const string Setting = "Kestrel__Certificates__Default__Path";
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        var path = Path.Combine(Folder, "server.pfx");
+        var options = Options with { ListenAddress = new Uri("https://127.0.0.1:0") };
+        Environment.SetEnvironmentVariable(Setting, path);
+        try
+        {
+            await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(options));
+            File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx));
+            await SwitchTo(options);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Setting, null);
+        }
+
+        using var browser = new HttpClient(new HttpClientHandler
+        {
+            UseProxy = false,
+            ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown),
+        });
+        using var page = await browser.GetAsync(new Uri(Server.ApiUrl, "../term/"), TestContext.Current.CancellationToken);
+        Assert.Equal(("https", HttpStatusCode.OK), (Server.ApiUrl.Scheme, page.StatusCode));
+    }
+
+    private static void Inflict(string harm, string path)
+    {
+        const int PageSize = 4096;
+        var bytes = File.ReadAllBytes(path);
+        switch (harm)
+        {
+            case "garbage":
+                File.WriteAllText(path, "This is not a database, and never was one.");
+                break;
+            case "truncated":
+                File.WriteAllBytes(path, bytes[..(2 * PageSize)]);
+                break;
+            case "page overwritten":
+                Array.Fill(bytes, (byte)0x55, PageSize, PageSize);
+                File.WriteAllBytes(path, bytes);
+                break;
+            default:
+                using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+                {
+                    connection.Execute(harm);
+                }
+
+                break;
+        }
+    }
+}
