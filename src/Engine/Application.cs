@@ -131,6 +131,7 @@ public sealed class Application
 
         MakeCurrent();
         HasQuit = true;
+        Input.Focus(null);
         Stage.Quit();
         Web.AbortAll();
         Screen.ReleaseBitmaps();

@@ -34,7 +34,8 @@ public sealed class Animator : Component
 
     protected internal override void OnCreate()
     {
-        if (States.Count > 0)
+        // An earlier creation hook may have chosen a state already.
+        if (CurrentState == null && States.Count > 0)
         {
             Play(States[0].Name);
         }

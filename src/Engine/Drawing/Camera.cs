@@ -19,7 +19,7 @@ public sealed class Camera : Component
 
     public int ScaledPixelHeight => (int)MathF.Round(Viewport.Height * Screen.Height);
 
-    protected internal override void OnCreate() => Application.Current.Screen.Cameras.Add(this);
+    internal override void Register() => Application.Current.Screen.Cameras.Add(this);
 
     protected internal override void OnDestroy() => Application.Current.Screen.Cameras.Remove(this);
 }

@@ -2,7 +2,8 @@ namespace Vyx.Engine;
 
 /// <summary>
 /// The root of something drawn; objects outside every canvas are not. Canvases are sorted by their camera's depth, then
-/// by layer, then by order. Inside a canvas, later objects cover earlier ones.
+/// by layer, then by order. Inside a canvas, later objects cover earlier ones. A canvas is placed against the screen,
+/// whatever its parent.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -37,7 +38,7 @@ public sealed class Canvas : Component
         }
     }
 
-    protected internal override void OnCreate()
+    internal override void Register()
     {
         mAge = sCreated.Value++;
         Application.Current.Screen.Canvases.Add(this);

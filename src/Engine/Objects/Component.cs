@@ -82,6 +82,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Runs before any creation hook of the new subtree, so that those hooks can find what registers here.</summary>
+    internal virtual void Register()
+    {
+    }
+
     /// <summary>Lets a component change how its object and everything below it is drawn.</summary>
     internal virtual void Affect(ref DrawState state)
     {

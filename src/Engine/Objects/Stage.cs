@@ -32,6 +32,7 @@ public sealed class Stage
 
     internal void Enrol(Component component)
     {
+        component.Register();
         var type = ComponentType.Of(component.GetType());
         foreach (var hook in type.Hooks)
         {

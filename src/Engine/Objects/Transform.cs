@@ -51,7 +51,7 @@ public sealed class Transform
         }
     }
 
-    private Transform? Parent => Owner.Parent?.Transform;
+    private Transform? Parent => Owner.GetComponent<Canvas>() == null ? Owner.Parent?.Transform : null;
 
     private Vector2 ParentSize => Parent?.Size ?? Screen.Size;
 

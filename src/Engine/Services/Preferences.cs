@@ -17,8 +17,11 @@ public sealed class Preferences
     internal Preferences(string path)
     {
         mCopies = [path, path + ".copy"];
-        mValues = mCopies.Select(Read).FirstOrDefault(values => values != null) ?? [];
-        mHasUnsavedChanges = mValues.Count > 0 && !mCopies.All(File.Exists);
+        var (first, second) = (Read(mCopies[0]), Read(mCopies[1]));
+        mValues = first ?? second ?? [];
+
+        // A copy that is missing, damaged, or a write behind after a crash is made good while the other still is.
+        mHasUnsavedChanges = !JsonNode.DeepEquals(first, second);
         Save();
     }
 

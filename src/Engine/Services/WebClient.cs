@@ -35,15 +35,14 @@ public sealed class WebClient
             return;
         }
 
-        // Chosen from the last to the first, so that a later post is never seen to finish before an earlier one.
-        var finished = Enumerable.Reverse(mPending).Where(request => request.Work.IsCompleted || IsOverdue(request)).Reverse().ToList();
+        // Settled from the last to the first, so that a later post is never seen to finish before an earlier one, and
+        // one that timed out while waiting its turn is not sent after all.
+        var finished = Enumerable.Reverse(mPending).Where(Settle).Reverse().ToList();
         foreach (var request in finished)
         {
             mPending.Remove(request);
             if (!request.IsAborted)
             {
-                request.Result = request.Work.IsCompleted ? request.Work.Result : WebResult.Failure("Request timeout");
-                request.Abort();
                 request.Complete();
             }
         }
@@ -67,7 +66,21 @@ public sealed class WebClient
         return message;
     }
 
-    private bool IsOverdue(WebRequest request) => mHost.Clock.GetElapsedTime(request.StartedAt) >= sTimeLimit;
+    /// <returns>Whether the request now has its result.</returns>
+    private bool Settle(WebRequest request)
+    {
+        if (request.Work.IsCompleted)
+        {
+            request.Result = request.Work.Result;
+        }
+        else if (mHost.Clock.GetElapsedTime(request.StartedAt) >= sTimeLimit)
+        {
+            request.Result = WebResult.Failure("Request timeout");
+            request.StopWork();
+        }
+
+        return request.Outcome != WebOutcome.Pending;
+    }
 
     private WebRequest Start(Func<CancellationToken, Task<WebResult>> work)
     {
@@ -90,7 +103,9 @@ public sealed class WebClient
             cancellation.ThrowIfCancellationRequested();
             using var message = create();
             using var invoker = new HttpMessageInvoker(mHost.Http, disposeHandler: false);
-            using var response = await invoker.SendAsync(message, cancellation).ConfigureAwait(false);
+
+            // A handler that ignores the cancellation must not hold up the posts behind this one.
+            using var response = await invoker.SendAsync(message, cancellation).WaitAsync(cancellation).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return status >= 400
                 ? WebResult.HttpError(status, response.ReasonPhrase)

@@ -41,10 +41,16 @@ public sealed class WebRequest : AsyncOperation
 
     internal WebResult Result { get; set; } = new(WebOutcome.Pending, 0, "", []);
 
-    internal bool IsAborted => mCancellation.IsCancellationRequested;
+    internal bool IsAborted { get; private set; }
 
     /// <summary>Gives the request up. It then never completes, though the server may have acted on it.</summary>
-    public void Abort() => mCancellation.Cancel();
+    public void Abort()
+    {
+        IsAborted = true;
+        StopWork();
+    }
+
+    internal void StopWork() => mCancellation.Cancel();
 }
 
 internal sealed record WebResult(WebOutcome Outcome, int StatusCode, string Error, byte[] Body)

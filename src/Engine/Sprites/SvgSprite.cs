@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -26,9 +25,9 @@ internal sealed class SvgSprite : Sprite
     {
         using var reader = XmlReader.Create(file.Open(), new XmlReaderSettings { CloseInput = true });
         reader.MoveToContent();
-        var viewBox = Numbers(reader.GetAttribute("viewBox")) ?? throw new ContentException(file.Name, 1, "The picture has no viewBox.");
+        var viewBox = Numbers(reader, "viewBox", file) ?? throw new ContentException(file.Name, 1, "The picture has no viewBox.");
         var view = new Rect(viewBox.X, viewBox.Y, viewBox.Z, viewBox.W);
-        var slice = Numbers(reader.GetAttribute("data-slice")) ?? default;
+        var slice = Numbers(reader, "data-slice", file) ?? default;
 
         reader.Read();
         if (reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "image")
@@ -50,10 +49,17 @@ internal sealed class SvgSprite : Sprite
         surface.DrawPicture(mDrawing.Value, -mOrigin.X, -mOrigin.Y);
     }
 
-    private static Vector4? Numbers(string? text) =>
-        text?.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is { Length: 4 } four
-            ? new Vector4(four)
-            : null;
+    private static Vector4? Numbers(XmlReader reader, string attribute, ContentFile file)
+    {
+        try
+        {
+            return reader.GetAttribute(attribute) is { } text ? ValueParser.Vector4Of(text.Replace(',', ' ')) : null;
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException(file.Name, 1, $"{attribute}: {exception.Message}");
+        }
+    }
 
     /// <summary>Records the drawing in view-box units, so that the parsed document need not be kept.</summary>
     private static SKPicture Decode(ContentFile file, Vector2 size)

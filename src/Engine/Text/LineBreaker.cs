@@ -4,9 +4,9 @@ namespace Vyx.Engine;
 internal static class LineBreaker
 {
     private const string NeverStartsLine =
-        "、。，．・：；？！゛゜ー～…‥々ゝゞヽヾ）］｝」』】〕〉》’”％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ♪,.:;?!)]}% ";
+        "、。，．・：；？！゛゜ー～〜…‥々ゝゞヽヾ）］｝」』】〕〉》’”％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ♪｡､｣,.:;?!)]}% ";
 
-    private const string NeverEndsLine = "（［｛「『【〔〈《‘“([{";
+    private const string NeverEndsLine = "（［｛「『【〔〈《‘“｢([{";
 
     /// <param name="advances">The width of each character.</param>
     /// <returns>The characters of each line, without the line feed that may end it.</returns>

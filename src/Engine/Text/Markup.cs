@@ -67,6 +67,8 @@ public static class Markup
         }
     }
 
+    // A bracket on its own is text, as in an arrow or a face.
     private static bool IsTagCutShort(ReadOnlySpan<char> end) =>
-        end.StartsWith(ColorTag) || ColorTag.StartsWith(end) || "</color>".StartsWith(end) || end is "<b" or "</b";
+        end.Length > 1
+        && (end.StartsWith(ColorTag) || ColorTag.StartsWith(end) || "</color>".StartsWith(end) || end is "<b" or "</b");
 }

@@ -3,28 +3,28 @@ namespace Vyx.Engine;
 /// <summary>Sets the shown children out in equal cells, line by line from the top. Cells out of view are not drawn.</summary>
 public sealed class GridLayout : Component
 {
-    private (int Version, float Width) mArrangedFor = (-1, 0);
+    private (int, float, Vector2, Vector2, int, TextAlign, bool)? mArrangedFor;
 
     [Authored]
-    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 CellSize { get; set => Set(ref field, value); } = new(100);
 
     [Authored]
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => Set(ref field, value); }
 
     [Authored]
-    public int Columns { get; set; } = 1;
+    public int Columns { get; set => Set(ref field, Math.Max(1, value)); } = 1;
 
     /// <summary>Where the columns in use stand when they are narrower than the rectangle.</summary>
     [Authored]
-    public TextAlign Align { get; set; }
+    public TextAlign Align { get; set => Set(ref field, value); }
 
     /// <summary>Makes the rectangle as high as its lines.</summary>
     [Authored]
-    public bool FitHeight { get; set; }
+    public bool FitHeight { get; set => Set(ref field, value); }
 
     internal void Arrange()
     {
-        var now = (Owner.ChildrenVersion, Width: Transform.Size.X);
+        var now = (Owner.ChildrenVersion, Width: Transform.Size.X, CellSize, Spacing, Columns, Align, FitHeight);
         if (mArrangedFor == now)
         {
             return;

@@ -5,9 +5,13 @@ namespace Vyx.Engine;
 /// <summary>Builds the dormant objects that a layout file describes. The format is explained in docs/content.md.</summary>
 internal sealed class LayoutReader
 {
+    // Only a template or a style that uses itself nests this deep, and it must not overflow the stack.
+    private const int DeepestNesting = 64;
+
     private readonly ContentLibrary mLibrary;
     private readonly ValueParser mValues;
     private readonly Dictionary<string, LayoutElement> mOwnTemplates = [];
+    private int mTemplateDepth;
 
     private LayoutReader(ContentLibrary library)
     {
@@ -56,11 +60,17 @@ internal sealed class LayoutReader
         var (body, remainder) = Template.Expand(template, element);
         try
         {
-            return Apply(remainder, Build(body, parent));
+            return ++mTemplateDepth > DeepestNesting
+                ? throw template.Error($"The template {element.Name} uses itself.")
+                : Apply(remainder, Build(body, parent));
         }
         catch (ContentException exception) when (!exception.Message.StartsWith(element.File, StringComparison.Ordinal))
         {
             throw element.Error($"In <{element.Name}>: {exception.Message}");
+        }
+        finally
+        {
+            mTemplateDepth--;
         }
     }
 
@@ -147,13 +157,18 @@ internal sealed class LayoutReader
     }
 
     /// <summary>The element's attributes laid over those of the styles that it names.</summary>
-    private Dictionary<string, string> WithStyles(LayoutElement element)
+    private Dictionary<string, string> WithStyles(LayoutElement element, int depth = 0)
     {
+        if (depth > DeepestNesting)
+        {
+            throw element.Error($"The style {element.Require("name")} uses itself.");
+        }
+
         var merged = new Dictionary<string, string>();
         foreach (var name in element.Attributes.GetValueOrDefault("style", "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var style = mLibrary.Theme.FindStyle(name) ?? throw element.Error($"There is no style {name}.");
-            foreach (var (key, value) in WithStyles(style).Where(attribute => attribute.Key != "name"))
+            foreach (var (key, value) in WithStyles(style, depth + 1).Where(attribute => attribute.Key != "name"))
             {
                 merged[key] = value;
             }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vyx.Engine;
 
 /// <summary>Turns the attributes that place an object, which are written with y running down, into its transform.</summary>
@@ -8,23 +10,26 @@ internal static class Placement
     public static void Apply(Dictionary<string, string> attributes, Transform transform)
     {
         var anchor = Point(attributes.GetValueOrDefault("anchor", "top-left"));
+
+        // Placing puts the pivot on the anchor. One that a template chose must outlast that.
+        Vector2? pivot = transform.Pivot != (transform.AnchorMin + transform.AnchorMax) / 2 ? transform.Pivot : null;
         if (attributes.TryGetValue("rect", out var rect))
         {
             Place(transform, anchor, rect);
         }
         else if (attributes.TryGetValue("at", out var at))
         {
-            Place(transform, anchor, FormattableString.Invariant($"{at} {transform.SizeDelta.X} {transform.SizeDelta.Y}"));
+            Place(transform, anchor, $"{at} {LengthOf(transform, axis: 0)} {LengthOf(transform, axis: 1)}");
         }
         else if (attributes.TryGetValue("inset", out var inset))
         {
             Inset(transform, ValueParser.Vector4Of(inset));
         }
 
-        if (attributes.TryGetValue("pivot", out var pivot))
+        if ((attributes.TryGetValue("pivot", out var name) ? Point(name) : pivot) is { } point)
         {
-            transform.AnchoredPosition += (Point(pivot) - transform.Pivot) * transform.SizeDelta;
-            transform.Pivot = Point(pivot);
+            transform.AnchoredPosition += (point - transform.Pivot) * transform.SizeDelta;
+            transform.Pivot = point;
         }
 
         if (attributes.TryGetValue("scale", out var scale))
@@ -58,6 +63,10 @@ internal static class Placement
         transform.AnchoredPosition = new Vector2(across.Position, -down.Position);
         transform.SizeDelta = new Vector2(across.Size, down.Size);
     }
+
+    private static string LengthOf(Transform transform, int axis) => transform.AnchorMin[axis] == transform.AnchorMax[axis]
+        ? transform.SizeDelta[axis].ToString(CultureInfo.InvariantCulture)
+        : "*";
 
     private static void Inset(Transform transform, Vector4 margins)
     {
