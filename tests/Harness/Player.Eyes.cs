@@ -4,7 +4,9 @@ namespace Vyx.Harness;
 
 public sealed partial class Player
 {
-    /// <summary>The shown objects of a name. In "Popup_Error/Button_CmnOk" each name lies at any depth below the one before.</summary>
+    /// <summary>
+    /// The shown objects of a name. In "Popup_Error/Button_CmnOk" each name lies at any depth below the one before.
+    /// </summary>
     public List<SceneObject> FindAll(string path, SceneObject? within = null)
     {
         Application.MakeCurrent();
@@ -20,18 +22,21 @@ public sealed partial class Player
     }
 
     public SceneObject Find(string path, SceneObject? within = null) =>
-        FindAll(path, within).FirstOrDefault() ?? throw new PlayerException($"{path} is not shown in {Application.Stage.SceneName}.");
+        FindAll(path, within).FirstOrDefault()
+            ?? throw new PlayerException($"{path} is not shown in {Application.Stage.SceneName}.");
 
     public bool Sees(string path, SceneObject? within = null) => FindAll(path, within).Count > 0;
 
     /// <summary>The text of a shown label, without markup.</summary>
-    public string Read(string path, SceneObject? within = null) => Markup.Strip(Find(path, within).RequireComponent<Label>().Text);
+    public string Read(string path, SceneObject? within = null) =>
+        Markup.Strip(Find(path, within).RequireComponent<Label>().Text);
 
     /// <summary>The texts of all shown labels, without markup.</summary>
     public List<string> ReadAll(SceneObject? within = null) => [.. ShownLabels(within).Select(label => Markup.Strip(label.Text))];
 
     public IEnumerable<Label> ShownLabels(SceneObject? within = null) =>
-        (within != null ? [within] : Application.Stage.Roots).SelectMany(Shown).Select(node => node.GetComponent<Label>()).OfType<Label>();
+        (within != null ? [within] : Application.Stage.Roots).SelectMany(Shown)
+            .Select(node => node.GetComponent<Label>()).OfType<Label>();
 
     /// <param name="density">Pixels to a unit of the screen.</param>
     public SKBitmap Screenshot(float density = 1)

@@ -57,7 +57,8 @@ public sealed partial class Player : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime.TotalSeconds));
 
-    public void WaitUntil(Func<bool> condition, double maxSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double maxSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Application.MakeCurrent();
         for (var frames = maxSeconds / FrameTime.TotalSeconds; !condition(); frames--)
@@ -65,7 +66,8 @@ public sealed partial class Player : IDisposable
             if (frames <= 0)
             {
                 var lastLines = string.Join('\n', Log.Lines.TakeLast(8).Select(line => line.Text));
-                throw new PlayerException($"Waited {maxSeconds} s in {Application.Stage.SceneName} for {what}. The log ends:\n{lastLines}");
+                throw new PlayerException(
+                    $"Waited {maxSeconds} s in {Application.Stage.SceneName} for {what}. The log ends:\n{lastLines}");
             }
 
             Step();

@@ -1,6 +1,8 @@
 namespace Vyx.Engine;
 
-/// <summary>A figure that stands on its object's pivot, posed by the object's <see cref="Animator"/>, over a ground shadow.</summary>
+/// <summary>
+/// A figure that stands on its object's pivot, posed by the object's <see cref="Animator"/>, over a ground shadow.
+/// </summary>
 public sealed class SpriteRenderer : Graphic
 {
     private const float ShadowFlatness = 0.24f;

@@ -46,7 +46,9 @@ public sealed class ContentLibrary
     /// <summary>A file by its whole name, for those that are served as they are.</summary>
     public ContentFile? FindFile(string name) => mByName.GetValueOrDefault(name);
 
-    /// <summary>A <see cref="Sprite"/>, <see cref="Prefab"/> or <see cref="AudioClip"/>, kept for as long as anything uses it.</summary>
+    /// <summary>
+    /// A <see cref="Sprite"/>, <see cref="Prefab"/> or <see cref="AudioClip"/>, kept for as long as anything uses it.
+    /// </summary>
     /// <returns>Null when there is no such asset, or it is of another type.</returns>
     /// <exception cref="ContentException">The file has a mistake in it.</exception>
     public T? Load<T>(string path)
@@ -59,7 +61,8 @@ public sealed class ContentLibrary
 
         lock (mAssets)
         {
-            if (!(mAssets.TryGetValue(path, out var known) && known.TryGetTarget(out var asset)) && (asset = Read(path, file)) != null)
+            if (!(mAssets.TryGetValue(path, out var known) && known.TryGetTarget(out var asset))
+                && (asset = Read(path, file)) != null)
             {
                 mAssets[path] = new WeakReference<object>(asset);
             }
@@ -86,7 +89,7 @@ public sealed class ContentLibrary
             {
                 ".svg" => SvgSprite.Read(path, file, this),
                 ".xml" => LayoutReader.Read(path, file, this),
-                ".sound" => AudioClip.Parse(file.Name, file.ReadText(), include => mByPath.GetValueOrDefault(include)?.ReadText()),
+                ".sound" => AudioClip.Parse(file.Name, file.ReadText(), name => mByPath.GetValueOrDefault(name)?.ReadText()),
                 _ => null,
             };
         }

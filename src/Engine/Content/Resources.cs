@@ -7,7 +7,9 @@ public sealed class ResourceRequest<T> : AsyncOperation
     public T? Asset { get; internal set; }
 }
 
-/// <summary>Loads assets and scenes for one application. Asynchronous loads complete in the order in which they were asked.</summary>
+/// <summary>
+/// Loads assets and scenes for one application. Asynchronous loads complete in the order in which they were asked.
+/// </summary>
 public sealed class Resources
 {
     private readonly Application mApplication;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vyx.Engine;
 
-/// <summary>Sprites as bitmaps of the sizes at which they were shown. Over its budget, it drops those unseen the longest.</summary>
+/// <summary>
+/// Sprites as bitmaps of the sizes at which they were shown. Over its budget, it drops those unseen the longest.
+/// </summary>
 internal sealed class BitmapCache
 {
     private const long BudgetBytes = 24 << 20;
@@ -40,7 +42,8 @@ internal sealed class BitmapCache
 
     private void Release(int unseenSince, long downTo)
     {
-        foreach (var (key, entry) in mEntries.Where(pair => pair.Value.LastFrame < unseenSince).OrderBy(pair => pair.Value.LastFrame))
+        var unseen = mEntries.Where(pair => pair.Value.LastFrame < unseenSince);
+        foreach (var (key, entry) in unseen.OrderBy(pair => pair.Value.LastFrame))
         {
             if (mBytes <= downTo)
             {

@@ -30,7 +30,8 @@ public sealed class Canvas : Component
             var state = new DrawState(Screen.Size) { CanvasRank = (WorldCamera?.Depth ?? 0, SortingLayer, SortingOrder, mAge) };
             if (WorldCamera is { Viewport: var viewport })
             {
-                state.Matrix = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Position * Screen.Size);
+                state.Matrix = Matrix3x2.CreateScale(viewport.Size)
+                    * Matrix3x2.CreateTranslation(viewport.Position * Screen.Size);
                 state.Clip = state.Box.Transformed(state.Matrix);
             }
 

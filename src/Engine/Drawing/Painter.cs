@@ -124,7 +124,8 @@ internal sealed class Painter(BitmapCache bitmaps)
         if (IsUntransformed)
         {
             Surface.ResetMatrix();
-            Surface.DrawImageNinePatch(image, middle, SKRectI.Round(box.Transformed(Matrix).ToSkia()), SKFilterMode.Nearest, paint);
+            var pixels = SKRectI.Round(box.Transformed(Matrix).ToSkia());
+            Surface.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Nearest, paint);
         }
         else
         {
@@ -134,5 +135,6 @@ internal sealed class Painter(BitmapCache bitmaps)
         }
     }
 
-    private void SetSurfaceMatrix(in Matrix3x2 m) => Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetSurfaceMatrix(in Matrix3x2 m) =>
+        Surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -36,7 +36,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright box around this rectangle once it is transformed.</summary>
     internal Rect Transformed(in Matrix3x2 matrix)
     {
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width);
+        var down = Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var half = (across + down) / 2;
         var center = Vector2.Transform(Center, matrix);
         return Between(center - half, center + half);
     }

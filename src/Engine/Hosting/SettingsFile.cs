@@ -8,10 +8,14 @@ public static class SettingsFile
     /// <exception cref="JsonException">The file holds something else.</exception>
     public static Dictionary<string, string> Read(string path)
     {
-        using var document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
+        using var document = JsonDocument.Parse(File.ReadAllText(path), options);
         var root = document.RootElement;
-        return root.ValueKind == JsonValueKind.Object && root.EnumerateObject().All(member => member.Value.ValueKind == JsonValueKind.String)
-            ? root.EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value.GetString()!)
+        var holdsTexts = root.ValueKind == JsonValueKind.Object
+            && root.EnumerateObject().All(member => member.Value.ValueKind == JsonValueKind.String);
+        return holdsTexts
+            ? root.EnumerateObject().DistinctBy(item => item.Name)
+                .ToDictionary(item => item.Name, item => item.Value.GetString()!)
             : throw new JsonException("The settings must be one object of texts.");
     }
 }

@@ -13,7 +13,9 @@ public enum EditKey
     Enter,
 }
 
-/// <summary>What the player does. The host reports it at any time, in screen units; objects hear of it in the next frame.</summary>
+/// <summary>
+/// What the player does. The host reports it at any time, in screen units; objects hear of it in the next frame.
+/// </summary>
 public sealed class Input
 {
     private readonly Queue<Action> mPending = new();

@@ -61,7 +61,8 @@ internal sealed class PointerRouter(Screen screen)
         Move(point);
     }
 
-    private static SceneObject? HandlerOf(SceneObject? hit) => (hit?.GetComponentInParents<IPointerHandler>() as Component)?.Owner;
+    private static SceneObject? HandlerOf(SceneObject? hit) =>
+        (hit?.GetComponentInParents<IPointerHandler>() as Component)?.Owner;
 
     private static void Tell(SceneObject? target, Action<IPointerHandler> message)
     {

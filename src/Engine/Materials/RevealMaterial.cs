@@ -11,7 +11,10 @@ internal sealed class RevealMaterial : Material
     {
         var edge = float.Lerp(box.Y, box.Bottom + EdgeHeight, GetFloat("_Progress"));
         using var fade = SKShader.CreateLinearGradient(
-            new SKPoint(0, edge - EdgeHeight), new SKPoint(0, edge), [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+            new SKPoint(0, edge - EdgeHeight),
+            new SKPoint(0, edge),
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp);
         using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
 
         painter.Surface.SaveLayer(box.ToSkia(), null);

@@ -13,7 +13,9 @@ internal enum FrameHook
     EndOfFrame,
 }
 
-/// <summary>What reflection tells about a component class, asked once. A frame visits only the hooks that a class overrides.</summary>
+/// <summary>
+/// What reflection tells about a component class, asked once. A frame visits only the hooks that a class overrides.
+/// </summary>
 internal sealed class ComponentType
 {
     public const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

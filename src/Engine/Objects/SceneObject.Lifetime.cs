@@ -76,7 +76,9 @@ public sealed partial class SceneObject
         return components;
     }
 
-    /// <summary>Puts dormant trees on the stage, and only when all stand there runs their creation hooks, parents first.</summary>
+    /// <summary>
+    /// Puts dormant trees on the stage, and only when all stand there runs their creation hooks, parents first.
+    /// </summary>
     internal static void BringToLife(IReadOnlyList<SceneObject> trees, SceneObject? parent)
     {
         var application = Application.Current;

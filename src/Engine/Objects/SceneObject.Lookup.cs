@@ -6,7 +6,8 @@ public sealed partial class SceneObject
     public static SceneObject? Find(string path)
     {
         var slash = path.IndexOf('/');
-        return FindShown(Application.Current.Stage.RootList, slash < 0 ? path : path[..slash], slash < 0 ? null : path[(slash + 1)..]);
+        var (first, rest) = slash < 0 ? (path, null) : (path[..slash], path[(slash + 1)..]);
+        return FindShown(Application.Current.Stage.RootList, first, rest);
     }
 
     /// <summary>The direct child with that name, or the descendant at the end of a path of names, shown or not.</summary>
@@ -61,7 +62,8 @@ public sealed partial class SceneObject
         where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>For a child that the object's layout must provide.</summary>
-    public SceneObject RequireChild(string path) => FindChild(path) ?? throw new InvalidOperationException($"{Path} has no {path}.");
+    public SceneObject RequireChild(string path) =>
+        FindChild(path) ?? throw new InvalidOperationException($"{Path} has no {path}.");
 
     /// <summary>The component on this object or on its nearest ancestor that has one.</summary>
     public T? GetComponentInParents<T>()

@@ -88,7 +88,9 @@ public sealed partial class SceneObject
     /// <summary>Whether this is the given object or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Calls the method of that name on every component that has one, with the argument if the method takes it.</summary>
+    /// <summary>
+    /// Calls the method of that name on every component that has one, with the argument if the method takes it.
+    /// </summary>
     public void SendMessage(string method, string? argument = null)
     {
         foreach (var component in mComponents.ToArray())

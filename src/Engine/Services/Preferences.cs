@@ -40,7 +40,9 @@ public sealed class Preferences
         Save();
     }
 
-    /// <summary>Writes what has not reached the disk. A failure is logged, and tried again with the next change or save.</summary>
+    /// <summary>
+    /// Writes what has not reached the disk. A failure is logged, and tried again with the next change or save.
+    /// </summary>
     public void Save()
     {
         if (!mHasUnsavedChanges)
@@ -79,7 +81,8 @@ public sealed class Preferences
         {
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         File.Move(path, aside);
         EngineLog.Warning($"{path} was damaged and has been set aside as {Path.GetFileName(aside)}.");
         return null;
@@ -104,7 +107,8 @@ public sealed class Preferences
         File.Move(temporary, path, overwrite: true);
     }
 
-    private T Get<T>(string key, T fallback) => mValues[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        mValues[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private void Set(string key, JsonNode value)
     {

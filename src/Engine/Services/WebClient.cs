@@ -60,7 +60,8 @@ public sealed class WebClient
                 throw new FormatException($"The header {name} holds a line break.");
             }
 
-            _ = message.Headers.TryAddWithoutValidation(name, value) || message.Content.Headers.TryAddWithoutValidation(name, value);
+            _ = message.Headers.TryAddWithoutValidation(name, value)
+                || message.Content.Headers.TryAddWithoutValidation(name, value);
         }
 
         return message;

@@ -57,7 +57,8 @@ internal sealed record WebResult(WebOutcome Outcome, int StatusCode, string Erro
 {
     public static WebResult Failure(string error) => new(WebOutcome.TransportFailure, 0, error, []);
 
-    public static WebResult HttpError(int status, string? reason) => new(WebOutcome.HttpError, status, $"HTTP {status} {reason}", []);
+    public static WebResult HttpError(int status, string? reason) =>
+        new(WebOutcome.HttpError, status, $"HTTP {status} {reason}", []);
 
     public static WebResult Reply(int status, byte[] body) => new(WebOutcome.Reply, status, "", body);
 }

@@ -22,7 +22,7 @@ public static class Fonts
     private static Face? Find(SKFontStyle style)
     {
         static Face? IfJapanese(SKTypeface? typeface) =>
-            typeface != null && new Face(typeface) is var face && face.Glyph('あ').Id != 0 && face.Glyph('塔').Id != 0 ? face : null;
+            typeface != null && new Face(typeface) is var face && "あ塔".All(sample => face.Glyph(sample).Id != 0) ? face : null;
 
         return IfJapanese(SKFontManager.Default.MatchFamily(PreferredFamily, style))
             ?? IfJapanese(SKFontManager.Default.MatchCharacter(null, style, ["ja"], 'あ'));
@@ -39,7 +39,13 @@ public static class Fonts
             mGlyphs.GetOrAdd(character, static (character, face) => face.Measure(character), this);
 
         public SKFont CreateFont(float size) =>
-            new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            new(typeface, size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+                Edging = SKFontEdging.Antialias,
+            };
 
         private (ushort, float) Measure(int character)
         {

@@ -59,7 +59,8 @@ public static class Markup
             case "</color>":
                 colors.TryPop(out _);
                 return true;
-            case var _ when tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..^1].Trim('"').ToString(), out var color):
+            case var _ when tag.StartsWith(ColorTag)
+                && Color.TryParse(tag[ColorTag.Length..^1].Trim('"').ToString(), out var color):
                 colors.Push(color);
                 return true;
             default:

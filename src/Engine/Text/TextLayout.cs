@@ -59,7 +59,8 @@ internal sealed class TextLayout : IDisposable
 
     public bool Overflows => mText.Count > 0 && (Extent.X > Request.Box.X + 0.5f || Extent.Y > Request.Box.Y + 0.5f);
 
-    public IEnumerable<string> Lines => mLines.Select(line => string.Concat(mText[line].Select(c => char.ConvertFromUtf32(c.Code))));
+    public IEnumerable<string> Lines =>
+        mLines.Select(line => string.Concat(mText[line].Select(c => char.ConvertFromUtf32(c.Code))));
 
     /// <summary>The glyphs in stretches of one colour and weight, placed in the box.</summary>
     public List<(SKTextBlob Glyphs, Color? Color)> Runs => mRuns ??= BuildRuns();

@@ -1,6 +1,8 @@
 namespace Vyx.Engine;
 
-/// <summary>Turns the host's clock into frames, game time and physics steps. Clients read it through <see cref="Time"/>.</summary>
+/// <summary>
+/// Turns the host's clock into frames, game time and physics steps. Clients read it through <see cref="Time"/>.
+/// </summary>
 internal sealed class GameClock(TimeProvider source)
 {
     public const double PhysicsStepSeconds = 0.02;

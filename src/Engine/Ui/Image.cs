@@ -10,7 +10,9 @@ public sealed class Image : Graphic
     [Authored]
     public bool Solid { get; set => Set(ref field, value); }
 
-    /// <summary>Distorts the sprite to fill the rectangle, instead of fitting it in the middle. Sliced sprites always fill.</summary>
+    /// <summary>
+    /// Distorts the sprite to fill the rectangle, instead of fitting it in the middle. Sliced sprites always fill.
+    /// </summary>
     [Authored]
     public bool Stretch { get; set => Set(ref field, value); }
 

@@ -90,7 +90,8 @@ public sealed class ScrollView : Clipper
         ShowPosition();
     }
 
-    private float ThumbHeight(SceneObject bar) => Math.Max(ShortestThumb, bar.Transform.Size.Y * Transform.Size.Y / Content.Size.Y);
+    private float ThumbHeight(SceneObject bar) =>
+        Math.Max(ShortestThumb, bar.Transform.Size.Y * Transform.Size.Y / Content.Size.Y);
 
     private void ShowPosition()
     {

@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Vyx.Engine;
 
 /// <summary>An element of a layout or theme file, and where it is written.</summary>
-internal sealed record LayoutElement(string Name, Dictionary<string, string> Attributes, List<LayoutElement> Children, string File, int Line)
+internal sealed record LayoutElement(
+    string Name, Dictionary<string, string> Attributes, List<LayoutElement> Children, string File, int Line)
 {
     /// <summary>Components and their parts start with a small letter, objects and templates with a capital.</summary>
     public bool IsComponent => char.IsLower(Name[0]);
@@ -21,7 +22,8 @@ internal sealed record LayoutElement(string Name, Dictionary<string, string> Att
         }
     }
 
-    public string Require(string attribute) => Attributes.GetValueOrDefault(attribute) ?? throw Error($"<{Name}> needs \"{attribute}\".");
+    public string Require(string attribute) =>
+        Attributes.GetValueOrDefault(attribute) ?? throw Error($"<{Name}> needs \"{attribute}\".");
 
     public ContentException Error(string message) => new(File, Line, message);
 

@@ -142,9 +142,11 @@ internal sealed class LayoutReader
 
         foreach (var parts in element.Children.GroupBy(child => child.Name))
         {
-            var list = FindProperty(target, parts.Key + "s") ?? throw parts.First().Error($"<{element.Name}> takes no <{parts.Key}>.");
+            var list = FindProperty(target, parts.Key + "s")
+                ?? throw parts.First().Error($"<{element.Name}> takes no <{parts.Key}>.");
             var partType = list.PropertyType.GenericTypeArguments[0];
-            list.SetValue(target, ValueParser.ListOf(partType, parts.Select(part => Configure(part, Activator.CreateInstance(partType)!))));
+            var items = parts.Select(part => Configure(part, Activator.CreateInstance(partType)!));
+            list.SetValue(target, ValueParser.ListOf(partType, items));
         }
 
         return target;
@@ -152,7 +154,8 @@ internal sealed class LayoutReader
 
     private void SetProperty(object? target, string name, string text)
     {
-        var property = (target == null ? null : FindProperty(target, name)) ?? throw new FormatException($"Nothing here takes \"{name}\".");
+        var property = (target == null ? null : FindProperty(target, name))
+            ?? throw new FormatException($"Nothing here takes \"{name}\".");
         property.SetValue(target, mValues.Parse(property.PropertyType, text));
     }
 

@@ -5,7 +5,8 @@ namespace Vyx.Engine;
 /// <summary>Turns the attributes that place an object, which are written with y running down, into its transform.</summary>
 internal static class Placement
 {
-    public static bool Uses(string attribute) => attribute is "rect" or "at" or "inset" or "anchor" or "pivot" or "scale" or "rotation";
+    public static bool Uses(string attribute) =>
+        attribute is "rect" or "at" or "inset" or "anchor" or "pivot" or "scale" or "rotation";
 
     public static void Apply(Dictionary<string, string> attributes, Transform transform)
     {

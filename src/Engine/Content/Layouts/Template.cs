@@ -13,7 +13,7 @@ internal sealed class Template
     private Template(LayoutElement definition, LayoutElement use)
     {
         mArguments = definition.Attributes.Where(parameter => parameter.Key != "name")
-            .ToDictionary(parameter => parameter.Key, parameter => use.Attributes.GetValueOrDefault(parameter.Key, parameter.Value));
+            .ToDictionary(pair => pair.Key, pair => use.Attributes.GetValueOrDefault(pair.Key, pair.Value));
         mSlotContent = use.Children.FindAll(child => !child.IsComponent);
     }
 
@@ -53,5 +53,5 @@ internal sealed class Template
     }
 
     private string Substitute(string text) =>
-        text.Contains('{') ? mArguments.Aggregate(text, (result, argument) => result.Replace($"{{{argument.Key}}}", argument.Value)) : text;
+        mArguments.Aggregate(text, (result, argument) => result.Replace($"{{{argument.Key}}}", argument.Value));
 }

@@ -1,6 +1,8 @@
 namespace Vyx.Engine;
 
-/// <summary>The named colours, styles and templates that every layout may use, gathered from the files of the theme folder.</summary>
+/// <summary>
+/// The named colours, styles and templates that every layout may use, gathered from the files of the theme folder.
+/// </summary>
 internal sealed class Theme
 {
     private readonly Dictionary<(string Kind, string Name), LayoutElement> mDefinitions = [];

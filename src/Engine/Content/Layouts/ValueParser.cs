@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vyx.Engine;
 
-/// <summary>Reads an attribute's text as the type of the property that it sets. A bad text is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Reads an attribute's text as the type of the property that it sets. A bad text is a <see cref="FormatException"/>.
+/// </summary>
 internal sealed class ValueParser(ContentLibrary library)
 {
     /// <summary>Every sprite that was named so far.</summary>
@@ -46,7 +48,8 @@ internal sealed class ValueParser(ContentLibrary library)
         _ when type == typeof(Rect) => Vector4Of(text) is var v ? new Rect(v.X, v.Y, v.Z, v.W) : default,
         _ when type == typeof(Color) => ColorOf(text),
         _ when type == typeof(Sprite) => SpriteOf(text),
-        _ when type == typeof(AudioClip) => library.Load<AudioClip>(text) ?? throw new FormatException($"There is no sound {text}."),
+        _ when type == typeof(AudioClip) => library.Load<AudioClip>(text)
+            ?? throw new FormatException($"There is no sound {text}."),
         _ when type == typeof(Material) => Material.Create(text) ?? throw new FormatException($"There is no material {text}."),
         { IsEnum: true } => Enum.Parse(type, text, ignoreCase: true),
         { GenericTypeArguments: [var item] } => ListOf(item, Words(text).Select(word => Parse(item, word))),
