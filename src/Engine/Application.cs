@@ -138,7 +138,7 @@ public sealed class Application
     }
 
     /// <summary>Runs client code so that its failure is logged and the frame goes on.</summary>
-    internal static void Guard<T>(T argument, Action<T> callback)
+    public static void Guard<T>(T argument, Action<T> callback)
     {
         try
         {
@@ -150,7 +150,7 @@ public sealed class Application
         }
     }
 
-    internal static void Guard(Action callback) => Guard(callback, static action => action());
+    public static void Guard(Action callback) => Guard(callback, static action => action());
 
     private void DeliverMessages()
     {

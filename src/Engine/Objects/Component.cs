@@ -22,9 +22,10 @@ public abstract class Component
         where T : class => Owner.GetComponent<T>();
 
     /// <summary>Starts an engine routine; its first step runs inside this call.</summary>
-    public Routine StartRoutine(IEnumerator body)
+    /// <param name="onFailure">Runs if an exception ends the routine, after that was logged.</param>
+    public Routine StartRoutine(IEnumerator body, Action? onFailure = null)
     {
-        var routine = Application.Current.Routines.Add(new Routine(this, body));
+        var routine = Application.Current.Routines.Add(new Routine(this, body, onFailure));
         routine.Resume();
         return routine;
     }

@@ -9,12 +9,17 @@ namespace Vyx.Engine;
 public sealed class Routine : Job
 {
     private readonly Stack<IEnumerator> mNesting = new();
+    private readonly Action? mOnFailure;
     private bool mAwaitsOperation;
     private int mLastFrame;
     private float mDueTime;
 
-    internal Routine(Component owner, IEnumerator body)
-        : base(owner) => mNesting.Push(body);
+    internal Routine(Component owner, IEnumerator body, Action? onFailure)
+        : base(owner)
+    {
+        mNesting.Push(body);
+        mOnFailure = onFailure;
+    }
 
     public void Stop() => End();
 
@@ -40,6 +45,7 @@ public sealed class Routine : Job
         {
             End();
             EngineLog.Exception(exception);
+            mOnFailure?.Invoke();
         }
     }
 

@@ -1,0 +1,7 @@
+namespace Core.ResourceSystem;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

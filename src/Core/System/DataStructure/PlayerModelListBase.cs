@@ -1,0 +1,11 @@
+using Core.DataStructure;
+
+namespace Core.PlayerData;
+
+public interface IPlayerModel
+{
+    long Id { get; }
+}
+
+public abstract class PlayerModelListBase<T>() : KeyedListBase<long, T>(model => model.Id)
+    where T : IPlayerModel;

@@ -1,0 +1,13 @@
+namespace Core.Engine;
+
+public static class PersistentObject
+{
+    /// <summary>Makes a root object that survives scene loads, and returns its one component.</summary>
+    public static T Create<T>(string name)
+        where T : Component, new()
+    {
+        var root = SceneObject.Create(name);
+        root.SurvivesSceneLoads = true;
+        return root.AddComponent<T>();
+    }
+}
