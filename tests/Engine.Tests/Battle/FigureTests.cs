@@ -1,4 +1,4 @@
-namespace Vyx.Engine.Tests;
+namespace Vyx.Engine.Tests.Battle;
 
 public class FigureTests
 {

@@ -48,6 +48,7 @@ internal sealed class ValueParser(ContentLibrary library)
         _ when type == typeof(Rect) => Vector4Of(text) is var v ? new Rect(v.X, v.Y, v.Z, v.W) : default,
         _ when type == typeof(Color) => ColorOf(text),
         _ when type == typeof(Sprite) => SpriteOf(text),
+        _ when type == typeof(ParticleCurve) => ParticleCurve.Parse(text),
         _ when type == typeof(AudioClip) => library.Load<AudioClip>(text)
             ?? throw new FormatException($"There is no sound {text}."),
         _ when type == typeof(Material) => Material.Create(text) ?? throw new FormatException($"There is no material {text}."),
