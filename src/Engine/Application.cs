@@ -24,6 +24,9 @@ public sealed class Application
     /// <summary>The application of the calling thread. Client code has none on any other thread than the main one.</summary>
     public static Application Current => sCurrent ?? throw new InvalidOperationException("No application runs on this thread.");
 
+    /// <summary>Three numbers, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
     public Host Host { get; }
 
     public Stage Stage { get; } = new();
