@@ -5,6 +5,9 @@ namespace Vyx.Harness;
 /// <summary>The machine that a headless game runs on. It outlives restarts, and records what the game does to it.</summary>
 public sealed class Device : ISettings, IShell, IDisposable
 {
+    private LocalServer? mOwnServer;
+    private Device? mServerOwner;
+
     public ContentLibrary Content { get; init; } = Repository.Content;
 
     /// <summary>Moves only when a player steps, or when a test advances it.</summary>
@@ -25,7 +28,19 @@ public sealed class Device : ISettings, IShell, IDisposable
 
     public bool IsTextInputActive { get; private set; }
 
-    string ISettings.this[string name] => Settings.GetValueOrDefault(name, "");
+    /// <summary>Started when first needed. The game plays against it unless the setting "ApiUrl" names another.</summary>
+    public LocalServer Server => mServerOwner?.Server ?? (mOwnServer ??= new LocalServer(Clock, new Random(ServerSeed)));
+
+    public int ServerSeed { get; init; } = 1;
+
+    string ISettings.this[string name] => (name, Settings.GetValueOrDefault(name, "")) switch
+    {
+        ("ApiUrl", "") => Server.ApiUrl.AbsoluteUri,
+        var (_, value) => value,
+    };
+
+    /// <summary>A new device on the same clock and server. The server stops when this device is disposed of.</summary>
+    public Device Another() => new() { Content = Content, Clock = Clock, mServerOwner = this };
 
     public Host CreateHost() => new()
     {
@@ -43,6 +58,7 @@ public sealed class Device : ISettings, IShell, IDisposable
     {
         Network.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+        mOwnServer?.Dispose();
     }
 
     void IShell.OpenUrl(Uri address) => OpenedUrls.Add(address);

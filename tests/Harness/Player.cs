@@ -30,6 +30,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The path of every clip that a source has started, in order.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Starts the whole game on a new device: freshly installed, or signed up with an account in this state.</summary>
+    public static Player InGame(Progress? progress = null) => new(progress?.InstallOn(new Device()) ?? new Device());
+
     /// <summary>Starts on a scene made of these objects, without the game.</summary>
     /// <param name="fixtures">More content, as texts by file name.</param>
     public static Player InScene(string objects = "", Dictionary<string, string>? fixtures = null)
