@@ -1,0 +1,6 @@
+namespace Middleware.SceneSystem;
+
+public enum SceneLoadingType
+{
+    None,
+}
