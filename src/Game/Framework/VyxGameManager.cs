@@ -4,6 +4,7 @@ using Core.ResourceSystem;
 using Core.SaveData;
 using Core.SceneSystem;
 using Core.SoundSystem;
+using Middleware.CommonPopup;
 using Middleware.ResourceSystem;
 using Middleware.SceneSystem;
 using Middleware.SoundSystem;
@@ -16,7 +17,7 @@ public sealed class VyxGameManager : GameManagerBase
     public VyxGameManager()
     {
         Checkpoint(1);
-        Application.Current.Resources.Load<Prefab>("Boot/BootContext")?.Instantiate();
+        Application.Current.Resources.Load<Prefab>("Boot/BootContext")!.Instantiate();
 
         // First of the managers: the configurations of the others read their preferences at once.
         Checkpoint(2, 3);
@@ -36,6 +37,7 @@ public sealed class VyxGameManager : GameManagerBase
         SoundManager.CreateInstance(SoundManagerConfig.Instance);
 
         Checkpoint(13);
+        CommonPopupManager.CreateInstance();
 
         Checkpoint(14);
         LoadingManagerExtension.OnLoadTitleSceneCallback = GotoTitle;
@@ -64,6 +66,7 @@ public sealed class VyxGameManager : GameManagerBase
 
     protected override void OnDestroy()
     {
+        CommonPopupManager.DestroyInstance();
         SoundManager.DestroyInstance();
         ResourceManager.DestroyInstance();
         LoadingManager.DestroyInstance();

@@ -1,4 +1,5 @@
 using Core.SoundSystem;
+using Core.Ui;
 
 namespace Middleware.SoundSystem;
 
@@ -26,5 +27,9 @@ public sealed class SoundManagerConfig : SoundManager.IConfig
             var category = type == SoundType.Bgm ? MusicCategory : EffectCategory;
             SoundManager.Instance.RegisterSoundInformation("", path, type, category, loop, priority: 0);
         }
+
+        ButtonWidget.OnPlaySfxEvent += SoundManager.Instance.Play;
+        ButtonWidget.DefaultButtonSfxId = PopupWidget.DefaultOkSfxId = SoundId.Sfx_Common_Click;
+        PopupWidget.DefaultCancelSeId = PopupWidget.DefaultCloseSeId = SoundId.Sfx_Common_Cancel;
     }
 }
