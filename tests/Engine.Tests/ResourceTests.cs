@@ -1,0 +1,105 @@
+using System.Text;
+
+namespace Vyx.Engine.Tests;
+
+public sealed class ResourceTests
+{
+    private const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 2"><rect width="1" height="1"/></svg>""";
+
+    [Theory]
+    [InlineData("Test/Missing")]
+    [InlineData("../settings")]
+    [InlineData("Test/../Test/Dot")]
+    [InlineData("Test/Dot.svg")]
+    [InlineData("/etc/passwd")]
+    [InlineData("Fixture")]
+    [InlineData("")]
+    public void WhatWasNotIndexedAsThatTypeLoadsAsNothing(string path)
+    {
+        using var player = Player.InScene(fixtures: new() { ["Test/Dot.svg"] = Dot });
+        var resources = player.Application.Resources;
+        Assert.Equal(new Vector2(4, 2), resources.Load<Sprite>("Test/Dot")?.Size);
+        Assert.Null(resources.Load<Sprite>(path));
+    }
+
+    [Fact]
+    public void LoadsCompleteInLaterFramesAndInOrderWhateverTheirOutcome()
+    {
+        using var player = Player.InScene("<Object name='Kept'/>", new() { ["Test/Dot.svg"] = Dot, ["Test/Bad.xml"] = "<Oops/>" });
+        player.Log.ExpectError("Test/Bad.xml:1:");
+        player.Log.ExpectError("No scene is named Nowhere");
+        var resources = player.Application.Resources;
+        var done = new List<string>();
+        void Watch(string name, AsyncOperation load) => load.Completed += _ => done.Add($"{name} {Time.FrameCount}");
+
+        var dot = resources.LoadAsync<Sprite>("Test/Dot");
+        dot.Completed += _ => Watch("unload", resources.UnloadUnusedAssetsAsync());
+        Watch("dot", dot);
+        Watch("bad", resources.LoadAsync<Prefab>("Test/Bad"));
+        Watch("scene", resources.LoadSceneAsync("Nowhere"));
+        Assert.Null(dot.Asset);
+        player.Step(2);
+
+        Assert.Equal(["dot 1", "bad 1", "scene 1", "unload 2"], done);
+        Assert.Same(dot.Asset, resources.Load<Sprite>("Test/Dot"));
+        Assert.Equal((1, true), (player.Log.Count("Test/Bad.xml:1:"), player.Sees("Kept")));
+    }
+
+    [Fact]
+    public void InTheBackgroundASlowLoadHoldsBackLaterOnesButNotTheFrames()
+    {
+        using var gate = new ManualResetEventSlim();
+        ContentFile Picture(string name, string text, ManualResetEventSlim? wait = null) => new($"{name}.svg", () =>
+        {
+            wait?.Wait();
+            return new MemoryStream(Encoding.UTF8.GetBytes(text));
+        });
+
+        using var device = new Device { Content = new([Picture("Slow", Dot, gate), Picture("Torn", Dot[..^3])], []) };
+        var application = new Application(device.CreateHost() with { LoadsInBackground = true });
+        var done = new List<(string? Path, int Thread)>();
+        foreach (var path in new[] { "Slow", "Missing", "Torn" })
+        {
+            var load = application.Resources.LoadAsync<Sprite>(path);
+            load.Completed += _ => done.Add((load.Asset?.Path, Environment.CurrentManagedThreadId));
+        }
+
+        application.RunFrame();
+        Assert.Empty(done);
+        gate.Set();
+        Finish(application);
+
+        var main = Environment.CurrentManagedThreadId;
+        Assert.Equal([("Slow", main), (null, main), (null, main)], done);
+        Assert.Single(device.Log.Lines, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void PicturesDecodedSideBySideEqualThoseDecodedAlone()
+    {
+        using var device = new Device { Content = Repository.ContentWith([]) };
+        var application = new Application(device.CreateHost() with { LoadsInBackground = true });
+        var paths = device.Content.AssetPaths.Where(path => path.StartsWith("Character/Icon/")).Take(12).ToList();
+        var loads = paths.ConvertAll(application.Resources.LoadAsync<Sprite>);
+        Finish(application);
+
+        static byte[] Pixels(Sprite? sprite)
+        {
+            using var image = sprite!.Rasterize(48, 48);
+            return image.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        Assert.NotEmpty(paths);
+        Assert.Equal(paths.Select(path => Pixels(Repository.Content.Load<Sprite>(path))), loads.Select(load => Pixels(load.Asset)));
+    }
+
+    private static void Finish(Application application)
+    {
+        while (application.Resources.IsLoading)
+        {
+            TestContext.Current.CancellationToken.ThrowIfCancellationRequested();
+            Thread.Yield();
+            application.RunFrame();
+        }
+    }
+}
