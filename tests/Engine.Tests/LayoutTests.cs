@@ -77,8 +77,11 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AStyleThatUsesItselfIsAMistake() =>
-        Assert.StartsWith("Theme/Test.xml:5: ", Assert.Throws<ContentException>(() => Load("<Object style='testLoop'/>")).Message);
+    public void AStyleThatUsesItselfIsAMistake()
+    {
+        var error = Assert.Throws<ContentException>(() => Load("<Object style='testLoop'/>"));
+        Assert.StartsWith("Theme/Test.xml:5: ", error.Message);
+    }
 
     [Fact]
     public void AGridFollowsItsShownChildrenAndItsSettings()

@@ -50,6 +50,13 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressedControlDoesNotSinkAwayFromAPointerOnItsEdge()
+    {
+        mPlayer.Drag(Vector2.One, Vector2.One);
+        Assert.Equal(1, mClicks);
+    }
+
+    [Fact]
     public void ADisabledDeafenedOrVanishedControlIsNotClicked()
     {
         var button = mPlayer.Get<Button>("Button");

@@ -20,9 +20,10 @@ public sealed class PreferencesTests : IDisposable
         var reopened = Open();
         Assert.Equal(("隊長\"\n", -3), (reopened.GetString("Name"), reopened.GetInt("Count")));
         Assert.Equal((7, "none", 7), (reopened.GetInt("Name", 7), reopened.GetString("Count", "none"), reopened.GetInt("?", 7)));
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         foreach (var file in Directory.GetFiles(mDevice.DataFolder))
         {
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == OwnerOnly);
         }
 
         reopened.DeleteAll();

@@ -25,7 +25,8 @@ public sealed class ResourceTests
     [Fact]
     public void LoadsCompleteInLaterFramesAndInOrderWhateverTheirOutcome()
     {
-        using var player = Player.InScene("<Object name='Kept'/>", new() { ["Test/Dot.svg"] = Dot, ["Test/Bad.xml"] = "<Oops/>" });
+        using var player = Player.InScene(
+            "<Object name='Kept'/>", new() { ["Test/Dot.svg"] = Dot, ["Test/Bad.xml"] = "<Oops/>" });
         player.Log.ExpectError("Test/Bad.xml:1:");
         player.Log.ExpectError("No scene is named Nowhere");
         var resources = player.Application.Resources;
@@ -90,7 +91,8 @@ public sealed class ResourceTests
         }
 
         Assert.NotEmpty(paths);
-        Assert.Equal(paths.Select(path => Pixels(Repository.Content.Load<Sprite>(path))), loads.Select(load => Pixels(load.Asset)));
+        var alone = paths.Select(path => Pixels(Repository.Content.Load<Sprite>(path)));
+        Assert.Equal(alone, loads.Select(load => Pixels(load.Asset)));
     }
 
     private static void Finish(Application application)

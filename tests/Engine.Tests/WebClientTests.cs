@@ -91,7 +91,8 @@ public sealed class WebClientTests : IDisposable
         Assert.Equal(status, request.StatusCode);
     }
 
-    private static HttpResponseMessage Response(int status) => new((HttpStatusCode)status) { Content = new StringContent("body") };
+    private static HttpResponseMessage Response(int status) =>
+        new((HttpStatusCode)status) { Content = new StringContent("body") };
 
     private WebRequest Post(string path) => Web.Post($"http://server/{path}", [], []);
 

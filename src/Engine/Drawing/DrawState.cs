@@ -15,6 +15,9 @@ internal struct DrawState(Vector2 size)
 
     public bool IsGreyed;
 
+    /// <summary>How far below its place the object is drawn. A pressed control sinks, but stays under the pointer.</summary>
+    public float Sink;
+
     /// <summary>The canvas's place among canvases.</summary>
     public (int Depth, Layer Layer, int Order, int Age) CanvasRank;
 

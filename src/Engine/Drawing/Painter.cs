@@ -48,7 +48,7 @@ internal sealed class Painter(BitmapCache bitmaps)
             try
             {
                 surface.ClipRect(mState.Clip.Transformed(mToSurface).ToSkia());
-                Matrix = mState.Matrix * mToSurface;
+                Matrix = mState.Matrix * Matrix3x2.CreateTranslation(0, mState.Sink) * mToSurface;
                 item.Graphic.Draw(this, mState.Box);
             }
             finally

@@ -71,8 +71,9 @@ public sealed class Preferences
 
         try
         {
-            // Counting makes the parser read every member now, while a fault can still be handled.
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject { Count: >= 0 } values)
+            // A repeated key must fail here, not at the first use of the object.
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            if (JsonNode.Parse(File.ReadAllText(path), documentOptions: options) is JsonObject values)
             {
                 return values;
             }

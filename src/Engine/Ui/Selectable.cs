@@ -42,7 +42,7 @@ public abstract class Selectable : Component, IPointerHandler
         if (Interactable && mIsHovered)
         {
             state.Tint *= mIsPressed ? sPressTint : sHoverTint;
-            state.Matrix.M32 += mIsPressed ? PressDepth : 0;
+            state.Sink += mIsPressed ? PressDepth : 0;
         }
         else if (!Interactable && !KeepsLook)
         {
