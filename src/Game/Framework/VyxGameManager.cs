@@ -1,10 +1,12 @@
 using Core.Framework;
 using Core.Logger;
+using Core.Network;
 using Core.ResourceSystem;
 using Core.SaveData;
 using Core.SceneSystem;
 using Core.SoundSystem;
 using Middleware.CommonPopup;
+using Middleware.Network;
 using Middleware.ResourceSystem;
 using Middleware.SceneSystem;
 using Middleware.SoundSystem;
@@ -30,6 +32,7 @@ public sealed class VyxGameManager : GameManagerBase
         ResourceManager.CreateInstance(ResourceManagerConfig.Instance);
 
         Checkpoint(7);
+        ApiClient.CreateInstance(ApiConfiguration.Instance);
 
         Checkpoint(8, 9);
 
@@ -52,22 +55,28 @@ public sealed class VyxGameManager : GameManagerBase
     public override void Reset()
     {
         // A step of the abandoned initialisation must not finish the next one.
+        ApiClient.Instance.OnEndConnectionEvent -= OnLoginFinished;
         ResourceManager.Instance.OnLoadingFinishedEvent -= OnResourceManagerInitializationFinished;
 
         base.Reset();
         SaveDataManager.InMemoryData.DeleteAll();
         ResourceManager.Instance.Reset();
+        ApiClient.Instance.Reset();
     }
 
     protected override void Initialize()
     {
-        InitializeResourceManager();
+        // Initialisations may overlap. With one subscription to each step for them all, a reset has only one to take back.
+        ApiClient.Instance.OnEndConnectionEvent -= OnLoginFinished;
+        ApiClient.Instance.OnEndConnectionEvent += OnLoginFinished;
+        ApiClient.Instance.Login();
     }
 
     protected override void OnDestroy()
     {
         CommonPopupManager.DestroyInstance();
         SoundManager.DestroyInstance();
+        ApiClient.DestroyInstance();
         ResourceManager.DestroyInstance();
         LoadingManager.DestroyInstance();
         SaveDataManager.DestroyInstance();
@@ -82,9 +91,22 @@ public sealed class VyxGameManager : GameManagerBase
         }
     }
 
+    private void OnLoginFinished()
+    {
+        ApiClient.Instance.OnEndConnectionEvent -= OnLoginFinished;
+        if (ApiConfiguration.Instance.IsSignedIn)
+        {
+            InitializeResourceManager();
+        }
+        else
+        {
+            // The player has been shown why. Whoever waits must still be let go, and will find the client signed out.
+            FinishInitialization();
+        }
+    }
+
     private void InitializeResourceManager()
     {
-        // Initialisations may overlap. With one subscription for them all, a reset has only one to take back.
         ResourceManager.Instance.OnLoadingFinishedEvent -= OnResourceManagerInitializationFinished;
         ResourceManager.Instance.OnLoadingFinishedEvent += OnResourceManagerInitializationFinished;
         ResourceManager.Instance.Initialize();

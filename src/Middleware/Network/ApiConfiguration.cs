@@ -94,9 +94,7 @@ public sealed class ApiConfiguration : IApiConfiguration
         set => SaveDataManager.GameData.SetString(Key_DisplayId, value);
     }
 
-    public void OnCreated()
-    {
-    }
+    public void OnCreated() => NetworkInitializer.Initialize();
 
     public void Reset()
     {
