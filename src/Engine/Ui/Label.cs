@@ -44,6 +44,10 @@ public sealed class Label : Graphic
     [Authored]
     public Color OutlineColor { get; set => Set(ref field, value); } = new(0, 0, 0);
 
+    /// <summary>How much white is mixed into the colours of the markup. Pure red is hard to read on a dark ground.</summary>
+    [Authored]
+    public float MarkupLightening { get; set => Set(ref field, value); }
+
     /// <summary>Whether the text leaves the rectangle even at its smallest size.</summary>
     public bool Overflows => LayOut(Transform.Size).Overflows;
 
@@ -68,7 +72,7 @@ public sealed class Label : Graphic
 
         foreach (var run in runs)
         {
-            var color = run.Color is { } own ? own with { A = own.A * Color.A } : Color;
+            var color = run.Color is { } own ? Color.Lerp(own, Color.White, MarkupLightening) with { A = own.A * Color.A } : Color;
             painter.Surface.DrawText(run.Glyphs, 0, 0, painter.Brush(color));
         }
     }
