@@ -1,0 +1,60 @@
+namespace Game.Scene;
+
+/// <summary>Rows or tiles cloned from one prototype, which it hides, inside the grid that holds that prototype.</summary>
+public sealed class RowList<T> : IReadOnlyList<T>
+    where T : RowWidget
+{
+    private readonly GroupWidget mPrototype;
+    private readonly GridLayout mScrollContent;
+    private readonly Func<GroupWidget, T> mCreateRow;
+    private readonly List<T> mRows = [];
+
+    /// <param name="createRow">Builds a row over a clone and subscribes to its events.</param>
+    public RowList(GroupWidget prototype, Func<GroupWidget, T> createRow)
+    {
+        mPrototype = prototype;
+        mCreateRow = createRow;
+        mScrollContent = prototype.SceneObjectInstance.GetComponentInParents<GridLayout>()
+            ?? throw new InvalidOperationException($"{prototype.SceneObjectInstance} lies in no grid.");
+        prototype.SetActive(false);
+    }
+
+    public int Count => mRows.Count;
+
+    public T this[int index] => mRows[index];
+
+    /// <summary>Appends a shown row.</summary>
+    public T Add()
+    {
+        var clone = mPrototype.Clone();
+        clone.SetActive(true);
+        mRows.Add(mCreateRow(clone));
+        return mRows[^1];
+    }
+
+    /// <summary>Shows one row for each item, in order. Rows are reused, and those left over are hidden.</summary>
+    /// <param name="fill">May hide the row again.</param>
+    public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        var used = 0;
+        foreach (var item in items)
+        {
+            var row = used < mRows.Count ? mRows[used] : Add();
+            row.SetActive(true);
+            fill(row, item);
+            used++;
+        }
+
+        mRows[used..].ForEach(row => row.SetActive(false));
+        FitContent();
+    }
+
+    /// <summary>Sizes the scrolling content to the rows that are shown.</summary>
+    public void FitContent() => mScrollContent.SetupScrollContentHeight(mScrollContent.Columns);
+
+    public void ScrollToTop() => mScrollContent.Owner.GetComponentInParents<ScrollView>()?.Offset = 0;
+
+    public IEnumerator<T> GetEnumerator() => mRows.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
