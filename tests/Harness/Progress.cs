@@ -9,7 +9,8 @@ namespace Vyx.Harness;
 /// </summary>
 public sealed record Progress
 {
-    private static readonly string[] sHelpKeys = ["Help.Home", "Help.Character", "Help.HeadQuaters", "Help.Treasure", "Help.Altar"];
+    private static readonly string[] sHelpKeys =
+        ["Help.Home", "Help.Character", "Help.HeadQuaters", "Help.Treasure", "Help.Altar"];
 
     public bool IsTutorialFinished { get; init; } = true;
 

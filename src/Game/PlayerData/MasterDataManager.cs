@@ -1,6 +1,6 @@
 namespace Game.PlayerData;
 
-/// <summary>The place for tables that the client would keep by itself. It has none: every reply brings what a screen shows.</summary>
+/// <summary>The place for the client's own tables. It has none: every reply brings what a screen shows.</summary>
 public sealed class MasterDataManager
 {
     private static readonly AppLocal<MasterDataManager?> sInstance = new();

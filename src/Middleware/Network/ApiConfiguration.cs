@@ -30,7 +30,7 @@ public sealed class ApiConfiguration : IApiConfiguration
 
     public static ApiConfiguration Instance => sInstance.Value;
 
-    /// <summary>The settings that hold the base addresses. Reading one may wait for the server to start, so it is done late.</summary>
+    /// <summary>The settings that hold the base addresses. They are read late: one may wait for the server to start.</summary>
     public static IReadOnlyList<string> UrlBaseList { get; } = ["ApiUrl"];
 
     public int UrlIndex { get; private set; }
@@ -142,5 +142,6 @@ public sealed class ApiConfiguration : IApiConfiguration
         where D : IJsonParser, new() => DownloadPackage<D>.ParseJsonString(Encoding.UTF8.GetString(body));
 
     private static bool IsSafeForCredentials(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 }

@@ -19,7 +19,8 @@ public static class NetworkInitializer
         client.RegisterDefaultErrorHandler(OnNetworkResponseError_Default);
         client.RegistErrorHandler(NetworkErrorType.Special_Maintanance, OnNetworkResponseError_Maintain);
         client.RegistErrorHandler(NetworkErrorType.Special_ClientVersionError, OnNetworkResponseError_ClientVersionError);
-        client.RegistErrorHandler(NetworkErrorType.Special_DeprecatedDeviceIdError, OnNetworkResponseError_DeprecatedDeviceIdError);
+        client.RegistErrorHandler(
+            NetworkErrorType.Special_DeprecatedDeviceIdError, OnNetworkResponseError_DeprecatedDeviceIdError);
     }
 
     private static void OnNetworkResponseError_Default(IRequestError error)

@@ -1,6 +1,6 @@
 namespace Middleware.Network;
 
-/// <summary>The pages that the game opens in the browser. They lie beside the API, unless a setting names another address.</summary>
+/// <summary>The pages that the game opens in the browser. They lie beside the API, unless a setting says otherwise.</summary>
 public static class WebPages
 {
     public static void OpenTerm() => Open("term");

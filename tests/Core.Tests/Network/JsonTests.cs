@@ -20,9 +20,11 @@ public sealed class JsonTests
     [Fact]
     public void WhatIsNotThereIsTheEmptyNode()
     {
-        JsonNode[] absent = [mNode["no"]["such"][0], mNode["none"], mNode["rows"][2], mNode["rows"][-1], mNode["rows"]["on"], mNode[0]];
+        JsonNode[] absent =
+            [mNode["no"]["such"][0], mNode["none"], mNode["rows"][2], mNode["rows"][-1], mNode["rows"]["on"], mNode[0]];
 
-        Assert.All(absent, node => Assert.Equal((true, 0, null, ""), (node.IsEmpty, node.Count(_ => true), node.String, node.Text)));
+        Assert.All(absent, Assert.Empty);
+        Assert.All(absent, node => Assert.Equal((true, null, ""), (node.IsEmpty, node.String, node.Text)));
     }
 
     [Theory]

@@ -7,6 +7,16 @@ public sealed class AddressTests : NetworkTest
     private List<Uri> Opened => Player.Device.OpenedUrls;
 
     [Fact]
+    public void TheFirstScreenDoesNotAskForTheServersAddress()
+    {
+        Player.Device.Settings["ApiUrl"] = "an address that is logged as refused when read";
+        Player.Restart();
+        Player.WaitUntilIdle();
+
+        Assert.Equal(0, Player.Log.Count("Refused the API address"));
+    }
+
+    [Fact]
     public void EveryPageIsOneThatTheServerHas()
     {
         WebPages.OpenTerm();

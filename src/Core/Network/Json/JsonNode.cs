@@ -26,12 +26,14 @@ public sealed class JsonNode : IReadOnlyList<JsonNode>
     /// <summary>The length of a list; 0 for anything else.</summary>
     public int Count => mValue.ValueKind == JsonValueKind.Array ? mValue.GetArrayLength() : 0;
 
-    public long Long => mValue.ValueKind == JsonValueKind.Number && mValue.TryGetInt64(out var value) ? value : throw Not("an integer");
+    public long Long =>
+        mValue.ValueKind == JsonValueKind.Number && mValue.TryGetInt64(out var value) ? value : throw Not("an integer");
 
     /// <summary>The low 32 bits of <see cref="Long"/>.</summary>
     public int Int => unchecked((int)Long);
 
-    public bool Bool => mValue.ValueKind is JsonValueKind.True or JsonValueKind.False ? mValue.GetBoolean() : throw Not("a boolean");
+    public bool Bool =>
+        mValue.ValueKind is JsonValueKind.True or JsonValueKind.False ? mValue.GetBoolean() : throw Not("a boolean");
 
     /// <summary>Null when this is not a string.</summary>
     public string? String => mValue.ValueKind == JsonValueKind.String ? mValue.GetString() : null;

@@ -35,7 +35,8 @@ public abstract class ConnectRequestBase<U, D> : IConnectRequest<U, D>
         OnErrorCallback = onError;
     }
 
-    public void Send(Action<IConnectRequest<U, D>> onCompleted, Action<IConnectRequest> onCancel, Action<IConnectRequest> onResend)
+    public void Send(
+        Action<IConnectRequest<U, D>> onCompleted, Action<IConnectRequest> onCancel, Action<IConnectRequest> onResend)
     {
         OnCompletedCallback = onCompleted;
         OnCancelCallback = onCancel;

@@ -2,7 +2,7 @@ using Core.Engine;
 
 namespace Core.Network;
 
-/// <summary>Answers a request one frame later from a processor of <see cref="LocalConnectionManager"/>, without a server.</summary>
+/// <summary>Answers a request one frame later from a processor of <see cref="LocalConnectionManager"/>.</summary>
 public sealed class LocalConnectRequest<U, D> : ConnectRequestBase<U, D>
 {
     private static readonly AppLocal<PrivateBehaviour> sRunner =

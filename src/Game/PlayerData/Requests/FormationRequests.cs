@@ -46,6 +46,7 @@ public sealed class ItemFormationChangeRequest(ItemFormationChangeRequest.Upload
 
     private sealed class Slot(int formationType, string uuid, int platoon) : IJsonFormatter
     {
-        public string ToJsonString() => JsonWriter.Object(("formation_type", formationType), ("uuid", uuid), ("platoon", platoon));
+        public string ToJsonString() =>
+            JsonWriter.Object(("formation_type", formationType), ("uuid", uuid), ("platoon", platoon));
     }
 }
