@@ -20,7 +20,7 @@ public sealed class SignIn(Transaction transaction)
     {
         if (ActiveDevice(deviceId).NonceHash != Secret.Hash(nonce))
         {
-            throw new Refusal("bad_nonce", "認証に失敗しました。タイトルからやり直してください。");
+            throw new Refusal("bad_nonce", "認証に失敗しました。\nタイトルからやり直してください。");
         }
 
         var player = Enrol(deviceId);
@@ -56,7 +56,7 @@ public sealed class SignIn(Transaction transaction)
 
         throw (device ?? Devices.Find(Secret.Hash(deviceId))) is { IsRetired: true }
             ? Refusal.DeviceRetired()
-            : new Refusal("bad_token", "ログインが無効になりました。タイトルからやり直してください。");
+            : new Refusal("bad_token", "ログインが無効になりました。\nタイトルからやり直してください。");
     }
 
     internal static string HashDeviceId(string deviceId) =>

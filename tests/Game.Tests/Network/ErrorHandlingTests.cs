@@ -1,3 +1,6 @@
+using Core.Framework;
+using Core.SceneSystem;
+using Game.Framework;
 using Game.PlayerData;
 using Middleware.SceneSystem;
 
@@ -40,6 +43,19 @@ public sealed class ErrorHandlingTests : NetworkTest
         Assert.Equal(["タイトルに戻る", "キャンセル"], Buttons);
         Press(Ok);
         Assert.Equal(["begin", $"shop/ {code}", "end", "title"], Events);
+    }
+
+    [Fact]
+    public void TheTitleButtonChangesTheScreen()
+    {
+        LoadingManagerExtension.OnLoadTitleSceneCallback = ((VyxGameManager)GameManager.Instance).GotoTitle;
+        LoadingManager.Instance.LoadSceneAsync<Elsewhere>(SceneLoadingType.None);
+        Player.WaitForScreen<Elsewhere>();
+        FailNext("shop/", Fault.Refuse);
+        AskShop();
+        Press(Ok);
+
+        Assert.IsType(GameManager.Instance.StartupSceneType, Player.CurrentScreen);
     }
 
     [Fact]
@@ -146,4 +162,6 @@ public sealed class ErrorHandlingTests : NetworkTest
         Player.Application.MakeCurrent();
         return inquiryNumber;
     }
+
+    private sealed class Elsewhere : SceneControllerBase;
 }

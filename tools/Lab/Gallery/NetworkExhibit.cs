@@ -8,7 +8,7 @@ internal sealed class NetworkExhibit : IExhibit
     private static readonly (string Suffix, Fault Fault)[] sFailures =
     [
         ("NoConnection", Fault.Refuse),
-        ("Refused", Fault.ResultCode(1, "ログインが無効になりました。タイトルからやり直してください。")),
+        ("Refused", Fault.ResultCode(1, "ログインが無効になりました。\nタイトルからやり直してください。")),
         ("Maintenance", Fault.ResultCode(2, "ただいまメンテナンス中です。")),
     ];
 
