@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Vyx.Lab.Gallery;
+using Vyx.Lab.Sound;
 
 RootCommand lab = new("Looks at, plays and measures the game without a person at the window.")
 {
     GalleryCommand.Create(),
+    SoundCommand.Create(),
 };
 return lab.Parse(args).Invoke();
