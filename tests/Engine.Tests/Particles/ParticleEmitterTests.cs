@@ -99,6 +99,21 @@ public class ParticleEmitterTests
     }
 
     [Theory]
+    [InlineData(false, 385)]
+    [InlineData(true, 585)]
+    public void AnEffectGoesAlongWithItsFigureOnlyWhenAsked(bool follows, int x)
+    {
+        using var player = Play("", out _);
+        var animator = player.Find("Canvas").AddComponent<SpriteRenderer>().Owner.AddComponent<Animator>();
+        animator.States = [new() { Name = "Lunge", Keys = [new() { Offset = new Vector2(200, 0) }] }];
+        animator.Play("Lunge");
+        player.Find("Effect").RequireComponent<ParticleEffect>().FollowsFigure = follows;
+
+        using var picture = player.Screenshot();
+        Assert.Equal(0x80, picture.GetPixel(x, 640).Red);
+    }
+
+    [Theory]
     [InlineData(false, 0x80)]
     [InlineData(true, 0xff)]
     public void OnlyAdditiveParticlesBrightenEachOther(bool additive, byte red)
