@@ -43,6 +43,12 @@ internal sealed class TintFilters
 
     private static SKColorFilter Create(Vector3 tint, bool isGreyed)
     {
+        // In software a blend costs a fraction of a matrix, but it can only darken.
+        if (!isGreyed && Vector3.LessThanOrEqualAll(tint, Vector3.One))
+        {
+            return SKColorFilter.CreateBlendMode(new Color(tint.X, tint.Y, tint.Z).ToSkia(), SKBlendMode.Modulate);
+        }
+
         var r = (isGreyed ? sLuminance : Vector3.UnitX) * tint.X;
         var g = (isGreyed ? sLuminance : Vector3.UnitY) * tint.Y;
         var b = (isGreyed ? sLuminance : Vector3.UnitZ) * tint.Z;

@@ -23,7 +23,8 @@ internal sealed class PictureExhibit : IExhibit
         var cells = paths.Select((path, index) => $"""
             <Object rect="{index % columns * width} {index / columns * height} {width} {height}">
               <Image inset="4 4 4 {CaptionHeight}" sprite="{path}"/>
-              <Text anchor="bottom" rect="0 0 * {CaptionHeight}" fontSize="10" align="Center" text="{Path.GetFileName(path)}"/>
+              <Text anchor="bottom" rect="0 0 * {CaptionHeight}" fontSize="10" minFontSize="7" align="Center"
+                    text="{Path.GetFileName(path)}"/>
             </Object>
             """);
 
