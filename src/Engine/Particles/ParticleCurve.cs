@@ -38,7 +38,7 @@ public sealed record ParticleCurve(float ConstantMin, float ConstantMax)
         return float.Lerp(Keys[index], Keys[index + 1], blend) * Multiplier;
     }
 
-    /// <summary>Which of two or more evenly spaced keys lies before this point, and how far it is on the way to the next.</summary>
+    /// <summary>Which of two or more evenly spaced keys lies before this point, and how far it is to the next.</summary>
     internal static (int Index, float Blend) Locate(float progress, int keyCount)
     {
         var position = progress * (keyCount - 1);

@@ -1,13 +1,13 @@
 namespace Vyx.Engine;
 
-/// <summary>The random numbers of one particle, in 0..1. Rolled in the same order, they come out the same in every frame.</summary>
+/// <summary>The random numbers of one particle, in 0..1. Rolled in the same order, they are the same in every frame.</summary>
 internal struct ParticleDice(uint seed, int particle)
 {
     private const float GoldenRatio = 0.618034f;
 
     private uint mState = Mix(seed + (uint)particle);
 
-    /// <summary>Covers 0..1 evenly over an emitter's particles, however few, where plain chance would leave clumps and gaps.</summary>
+    /// <summary>Covers 0..1 evenly over even a few particles, where plain chance would leave clumps and gaps.</summary>
     public readonly float Spread => (Fraction(Mix(~seed)) + (particle * GoldenRatio)) % 1;
 
     public float Roll() => Fraction(mState = Mix(mState));

@@ -1,6 +1,6 @@
 namespace Vyx.Engine;
 
-/// <summary>Destroys its object when the last shown emitter below it has finished, so that spent effects do not pile up.</summary>
+/// <summary>Destroys its object when the last shown emitter below it has finished, so spent effects do not pile up.</summary>
 public sealed class ParticleEffect : Component
 {
     /// <summary>Goes along when the parent's animator moves its figure. A mirrored figure needs a mirrored effect.</summary>

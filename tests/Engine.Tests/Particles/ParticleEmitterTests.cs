@@ -152,7 +152,9 @@ public class ParticleEmitterTests
         var player = Player.InScene("""<Object name="Canvas"><canvas/></Object>""", new()
         {
             ["Half.svg"] = RightHalfRed,
-            ["Effect.xml"] = $"""<Object><particleEffect/><Object><particleEmitter sprite="Half" {settings}/></Object></Object>""",
+            ["Effect.xml"] = $"""
+                <Object><particleEffect/><Object><particleEmitter sprite="Half" {settings}/></Object></Object>
+                """,
         });
         player.Step();
         var effect = player.Device.Content.Load<Prefab>("Effect")!.Instantiate(player.Find("Canvas"));

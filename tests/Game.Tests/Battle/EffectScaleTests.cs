@@ -36,7 +36,7 @@ public class EffectScaleTests
         {
             var effect = Repository.Content.Load<Prefab>(path)!.Instantiate();
             EffectScale.Resize(Assert.Single(effect.Children));
-            var emitters = effect.Subtree().Select(node => node.GetComponent<ParticleEmitter>()).OfType<ParticleEmitter>().ToList();
+            var emitters = effect.Subtree().SelectMany(node => node.Components).OfType<ParticleEmitter>().ToList();
             var particles = new List<Particle>();
             for (var frame = 0; frame < 60; frame++)
             {

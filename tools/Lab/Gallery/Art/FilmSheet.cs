@@ -30,7 +30,8 @@ internal sealed class FilmSheet : IDisposable
             """);
     }
 
-    public static SceneObject Place(string path, SceneObject parent) => Repository.Content.Load<Prefab>(path)!.Instantiate(parent);
+    public static SceneObject Place(string path, SceneObject parent) =>
+        Repository.Content.Load<Prefab>(path)!.Instantiate(parent);
 
     /// <param name="start">Sets the figure, or something on it, going.</param>
     public void Take(string caption, string figureName, Action<SceneObject> start)

@@ -28,7 +28,9 @@ internal sealed class PictureExhibit : IExhibit
             </Object>
             """);
 
-        using var player = Player.InScene($"""<Object><canvas/><image solid="true" color="panel"/>{string.Concat(cells)}</Object>""");
+        using var player = Player.InScene($"""
+            <Object><canvas/><image solid="true" color="panel"/>{string.Concat(cells)}</Object>
+            """);
         player.SaveScreenshot(album.FileFor($"Sheet_{name}"), density: 1.5f);
     }
 }
