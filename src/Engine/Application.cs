@@ -19,6 +19,7 @@ public sealed class Application
         Resources = new Resources(this);
         Web = new WebClient(host);
         Input = new Input(this);
+        Notifications = new Notifications(this);
     }
 
     /// <summary>The application of the calling thread. Client code has none on any other thread than the main one.</summary>
@@ -40,6 +41,8 @@ public sealed class Application
     public Preferences Preferences { get; }
 
     public WebClient Web { get; }
+
+    public Notifications Notifications { get; }
 
     public AudioListener? Listener { get; internal set; }
 
@@ -99,6 +102,7 @@ public sealed class Application
         Resources.DeliverFinished();
         Web.DeliverFinished();
         DeliverMessages();
+        Notifications.DeliverDue();
 
         Stage.RunFirstFrames();
         Input.Dispatch();

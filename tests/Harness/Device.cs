@@ -24,6 +24,12 @@ public sealed class Device : ISettings, IShell, IDisposable
 
     public LogRecord Log { get; } = new();
 
+    public AdvertScript Adverts { get; } = new();
+
+    public AttributionRecord Attribution { get; } = new();
+
+    public NotificationTray Notifications { get; } = new();
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public bool IsTextInputActive { get; private set; }
@@ -52,6 +58,7 @@ public sealed class Device : ISettings, IShell, IDisposable
         Settings = this,
         Shell = this,
         Log = Log,
+        Notifier = Notifications,
     };
 
     public void Dispose()

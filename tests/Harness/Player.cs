@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Core.Ads.House;
+using Core.TrackingSystem;
 
 namespace Vyx.Harness;
 
@@ -94,6 +96,8 @@ public sealed partial class Player : IDisposable
     private void Launch()
     {
         Application = new Application(Device.CreateHost());
+        AdSupply.Current = Device.Adverts;
+        AttributionSource.Current = Device.Attribution;
         Application.Start(mFirstScene);
         ListenForSounds();
     }

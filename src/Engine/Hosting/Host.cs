@@ -21,6 +21,9 @@ public sealed record Host
 
     public required ILogSink Log { get; init; }
 
+    /// <summary>Null on a desktop that is known to have no notification service.</summary>
+    public INotifier? Notifier { get; init; }
+
     /// <summary>What the audio device plays, or null to run in silence.</summary>
     public Mixer? Mixer { get; init; }
 

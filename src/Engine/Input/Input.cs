@@ -22,6 +22,7 @@ public sealed class Input
     private readonly Application mApplication;
     private readonly PointerRouter mPointer;
     private InputField? mFocused;
+    private (Component Owner, Action OnBack)? mBackKeyCapture;
 
     internal Input(Application application)
     {
@@ -45,7 +46,20 @@ public sealed class Input
 
     public void TurnWheel(Vector2 point, float notchesUp) => mPending.Enqueue(() => mPointer.Wheel(point, notchesUp));
 
-    public void ReleaseBack() => mPending.Enqueue(() => WasBackReleased = true);
+    public void ReleaseBack() => mPending.Enqueue(() =>
+    {
+        if (mBackKeyCapture is { Owner.IsActiveAndEnabled: true } capture)
+        {
+            capture.OnBack();
+        }
+        else
+        {
+            WasBackReleased = true;
+        }
+    });
+
+    /// <summary>While the component is shown, the back key goes to it alone.</summary>
+    public void CaptureBackKey(Component owner, Action onBack) => mBackKeyCapture = (owner, onBack);
 
     /// <summary>Text that was typed, pasted or committed by an input method.</summary>
     public void TypeText(string text) => mPending.Enqueue(() => mFocused?.Insert(text));

@@ -10,4 +10,13 @@ public static class PersistentObject
         root.SurvivesSceneLoads = true;
         return root.AddComponent<T>();
     }
+
+    /// <summary>Instantiates a layout whose root is a canvas, on its layer's camera, so that it survives scene loads.</summary>
+    public static SceneObject CreateCanvas(Prefab layout)
+    {
+        var root = layout.Instantiate();
+        root.SurvivesSceneLoads = true;
+        root.RequireComponent<Canvas>().ShowOnOwnLayer();
+        return root;
+    }
 }

@@ -88,8 +88,7 @@ public sealed class PopupBehaviour : UiBehaviourBase
 
         mCanvasGroup = mCanvasObject.RequireComponent<CanvasGroup>();
         mCanvas = mCanvasObject.RequireComponent<Canvas>();
-        mCanvas.WorldCamera = SceneObject.Find($"Camera{mCanvasObject.Layer}")?.GetComponent<Camera>();
-        mCanvas.SortingLayer = mCanvasObject.Layer;
+        mCanvas.ShowOnOwnLayer();
 
         mDefaultResolution = Transform.SizeDelta;
         FitToScreen();
