@@ -1,15 +1,21 @@
+using Core.Ads;
 using Core.Framework;
 using Core.Logger;
 using Core.Network;
+using Core.NotificationSystem;
 using Core.ResourceSystem;
 using Core.SaveData;
 using Core.SceneSystem;
 using Core.SoundSystem;
+using Core.TrackingSystem;
+using Middleware.Ads;
 using Middleware.CommonPopup;
 using Middleware.Network;
+using Middleware.NotificationSystem;
 using Middleware.ResourceSystem;
 using Middleware.SceneSystem;
 using Middleware.SoundSystem;
+using Middleware.TrackingSystem;
 
 namespace Game.Framework;
 
@@ -35,6 +41,9 @@ public sealed class VyxGameManager : GameManagerBase
         ApiClient.CreateInstance(ApiConfiguration.Instance);
 
         Checkpoint(8, 9);
+        NotificationManager.CreateInstance(NotificationManagerConfig.Instance);
+        AdsManager.CreateInstance(AdsManagerConfig.Instance);
+        TrackingManager.CreateInstance(TrackingManagerConfig.Instance);
 
         Checkpoint(10, 11, 12);
         SoundManager.CreateInstance(SoundManagerConfig.Instance);
@@ -62,10 +71,16 @@ public sealed class VyxGameManager : GameManagerBase
         SaveDataManager.InMemoryData.DeleteAll();
         ResourceManager.Instance.Reset();
         ApiClient.Instance.Reset();
+        AdsManager.Instance.Reset();
+        TrackingManager.Instance.Reset();
     }
 
     protected override void Initialize()
     {
+        NotificationManager.Instance.Initialize();
+        AdsManager.Instance.Initialize();
+        TrackingManager.Instance.Initialize();
+
         // Initialisations may overlap. With one subscription to each step for them all, a reset has only one to take back.
         ApiClient.Instance.OnEndConnectionEvent -= OnLoginFinished;
         ApiClient.Instance.OnEndConnectionEvent += OnLoginFinished;
@@ -76,6 +91,9 @@ public sealed class VyxGameManager : GameManagerBase
     {
         CommonPopupManager.DestroyInstance();
         SoundManager.DestroyInstance();
+        AdsManager.DestroyInstance();
+        TrackingManager.DestroyInstance();
+        NotificationManager.DestroyInstance();
         ApiClient.DestroyInstance();
         ResourceManager.DestroyInstance();
         LoadingManager.DestroyInstance();

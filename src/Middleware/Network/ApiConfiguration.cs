@@ -1,5 +1,6 @@
 using System.Text;
 using Core.Network;
+using Core.NotificationSystem;
 using Core.SaveData;
 using Middleware.Network.Internal;
 
@@ -118,6 +119,7 @@ public sealed class ApiConfiguration : IApiConfiguration
     /// <summary>Lets go of the account for good: the next login signs up as a new device.</summary>
     public void ClearAccount()
     {
+        NotificationManager.Instance.ClearAllLocalNotification();
         DeviceId = "";
         DisplayId = "";
         Reset();
