@@ -6,6 +6,7 @@ public sealed class RowList<T> : IReadOnlyList<T>
 {
     private readonly GroupWidget mPrototype;
     private readonly GridLayout mScrollContent;
+    private readonly SceneObject? mEmptyNote;
     private readonly Func<GroupWidget, T> mCreateRow;
     private readonly List<T> mRows = [];
 
@@ -16,6 +17,7 @@ public sealed class RowList<T> : IReadOnlyList<T>
         mCreateRow = createRow;
         mScrollContent = prototype.SceneObjectInstance.GetComponentInParents<GridLayout>()
             ?? throw new InvalidOperationException($"{prototype.SceneObjectInstance} lies in no grid.");
+        mEmptyNote = mScrollContent.Owner.Parent?.FindChild("String_Empty");
         prototype.SetActive(false);
     }
 
@@ -49,8 +51,12 @@ public sealed class RowList<T> : IReadOnlyList<T>
         FitContent();
     }
 
-    /// <summary>Sizes the scrolling content to the rows that are shown.</summary>
-    public void FitContent() => mScrollContent.SetupScrollContentHeight(mScrollContent.Columns);
+    /// <summary>Sizes the scrolling content to the rows that are shown. With none, the list's "empty" text takes their place.</summary>
+    public void FitContent()
+    {
+        mScrollContent.SetupScrollContentHeight(mScrollContent.Columns);
+        mEmptyNote?.SetActive(!mRows.Exists(row => row.IsActive));
+    }
 
     public void ScrollToTop() => mScrollContent.Owner.GetComponentInParents<ScrollView>()?.Offset = 0;
 
