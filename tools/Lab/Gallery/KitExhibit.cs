@@ -24,7 +24,7 @@ internal sealed class KitExhibit : IExhibit
               <Tab text="防具" icon="Icon/Armor" indent="32"/>
               <Tab text="装飾品" icon="Icon/Accessory" indent="32"/>
             </Grid>
-            <Switch rect="24 360 304 88" text="BGM" isOn="true"/>
+            <Switch rect="24 360 304 88" text="BGM" isOn="true" knob="30"/>
             <Switch rect="344 360 304 88" text="効果音"/>
             <CheckBox at="24 456" text="同意する" isOn="true"/>
             <CheckBox at="344 456" text="同意しない"/>

@@ -1,0 +1,39 @@
+using Core.SoundSystem;
+using Game.Adv;
+using Game.Scene.Character;
+using Game.Scene.HeadQuaters;
+using Game.Scene.Other;
+using Middleware.CommonPopup;
+using Middleware.SoundSystem;
+
+namespace Game.Scene.Home;
+
+/// <summary>The town square, where every road starts and ends. It has no back button.</summary>
+public sealed class HomeSceneController : GameSceneControllerBase
+{
+    public override string SceneName => "Home";
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadScene_IE();
+        this.InitializeHeader();
+        this.InitializeFooter();
+        InitializeMenuList();
+        this.InitializeSubButtonList();
+
+        var host = new Speaker(PlayerInformation.HomeCharacterName, PlayerInformation.HomeCharacterId);
+        AdvManager.Instance.Play(host.Right(PlayerInformation.HomeComment));
+        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        InitializeHelpPopup();
+    }
+
+    private static void InitializeHelpPopup() => ScreenHelp.ShowOnce("Help.Home", () => ErrorPopup.Instance.Open(
+        "チュートリアル終了！", "チュートリアルはこれにて終了です！\nその他の機能については\n各メニューのヘルプボタンで確認することができます", "OK"));
+
+    private void InitializeMenuList()
+    {
+        LinkMenuButton<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
+        LinkMenuButton<CharacterTopSceneController>("Button_MenuTrainingCenter");
+        LinkMenuButton<OtherTopSceneController>("Button_MenuOther");
+    }
+}
