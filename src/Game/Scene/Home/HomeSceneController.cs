@@ -3,6 +3,7 @@ using Game.Adv;
 using Game.Scene.Character;
 using Game.Scene.HeadQuaters;
 using Game.Scene.Other;
+using Middleware.Ads;
 using Middleware.CommonPopup;
 using Middleware.SoundSystem;
 
@@ -24,6 +25,7 @@ public sealed class HomeSceneController : GameSceneControllerBase
         var host = new Speaker(PlayerInformation.HomeCharacterName, PlayerInformation.HomeCharacterId);
         AdvManager.Instance.Play(host.Right(PlayerInformation.HomeComment));
         SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        AdsManagerExtensions.ShowBanner();
         InitializeHelpPopup();
     }
 
