@@ -10,7 +10,9 @@ public static class ResourceManagerExtensions
     {
         var request = new ResourceLoadingRequest<T>();
         manager.LoadAssetAsync<Prefab>(
-            bundlePath, assetPath, (prefab, _) => request.OnCompleted(prefab == null ? null : CreateInstance<T>(prefab, parent), null));
+            bundlePath,
+            assetPath,
+            (prefab, _) => request.OnCompleted(prefab == null ? null : CreateInstance<T>(prefab, parent)));
         return request;
     }
 

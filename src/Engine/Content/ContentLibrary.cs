@@ -16,6 +16,7 @@ public sealed class ContentLibrary
     private readonly Dictionary<string, ContentFile> mByName = [];
     private readonly Dictionary<string, ContentFile> mByPath = [];
     private readonly Dictionary<string, WeakReference<object>> mAssets = [];
+    private readonly IEnumerable<Assembly> mComponentAssemblies;
     private readonly Lazy<Dictionary<string, Type>> mComponentTypes;
     private readonly Lazy<Theme> mTheme;
 
@@ -28,6 +29,7 @@ public sealed class ContentLibrary
             mByName[file.Name] = mByPath[AssetPathOf(file.Name)] = file;
         }
 
+        mComponentAssemblies = componentAssemblies;
         mTheme = new(() => new Theme(mByName.Values.Where(IsTheme)));
         mComponentTypes = new(() => componentAssemblies.Append(typeof(Component).Assembly).Distinct()
             .SelectMany(assembly => assembly.GetExportedTypes())
@@ -71,15 +73,18 @@ public sealed class ContentLibrary
         }
     }
 
-    internal Type? FindComponentType(string name) => mComponentTypes.Value.GetValueOrDefault(name);
-
-    private static bool IsTheme(ContentFile file) => file.Name.StartsWith(ThemeFolder, StringComparison.Ordinal);
-
-    private static string AssetPathOf(string fileName)
+    internal static string AssetPathOf(string fileName)
     {
         var folder = Array.Find(sFoldersOfBareNames, folder => fileName.StartsWith(folder, StringComparison.Ordinal)) ?? "";
         return Path.ChangeExtension(fileName[folder.Length..], null);
     }
+
+    /// <summary>A library of these files laid over this one's.</summary>
+    internal ContentLibrary With(IEnumerable<ContentFile> files) => new(mByName.Values.Concat(files), mComponentAssemblies);
+
+    internal Type? FindComponentType(string name) => mComponentTypes.Value.GetValueOrDefault(name);
+
+    private static bool IsTheme(ContentFile file) => file.Name.StartsWith(ThemeFolder, StringComparison.Ordinal);
 
     private object? Read(string path, ContentFile file)
     {
@@ -90,6 +95,7 @@ public sealed class ContentLibrary
                 ".svg" => SvgSprite.Read(path, file, this),
                 ".xml" => LayoutReader.Read(path, file, this),
                 ".sound" => AudioClip.Parse(file.Name, file.ReadText(), name => mByPath.GetValueOrDefault(name)?.ReadText()),
+                ".json" => new TextAsset(file.ReadText()),
                 _ => null,
             };
         }

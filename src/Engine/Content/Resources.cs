@@ -23,25 +23,24 @@ public sealed class Resources
     /// <summary>Whether an asynchronous load has yet to be delivered.</summary>
     public bool IsLoading => mPending.Count > 0;
 
-    private ContentLibrary Library => mApplication.Host.Content;
+    /// <summary>In the order in which they were loaded.</summary>
+    internal List<AssetBundle> Bundles { get; } = [];
+
+    private ContentLibrary BuiltIn => mApplication.Host.Content;
 
     /// <returns>Null when there is no such asset. A faulty file is logged and counts as missing.</returns>
     public T? Load<T>(string path)
-        where T : class => Take(() => Read<T>(path));
+        where T : class => Take(() => Read<T>(BuiltIn, path));
 
     public ResourceRequest<T> LoadAsync<T>(string path)
-        where T : class
-    {
-        var request = new ResourceRequest<T>();
-        Enqueue<T>(path, request, asset => request.Asset = asset);
-        return request;
-    }
+        where T : class => LoadAsync<T>(BuiltIn, path);
 
     /// <summary>Replaces the current scene. An unknown name is logged and leaves the stage as it is.</summary>
     public AsyncOperation LoadSceneAsync(string name)
     {
         var operation = new AsyncOperation();
-        Enqueue<Prefab>(name, operation, scene =>
+        var library = Bundles.FindLast(bundle => bundle.Contains(name))?.Library ?? BuiltIn;
+        Enqueue<Prefab>(library, name, operation, scene =>
         {
             if (scene == null)
             {
@@ -69,6 +68,15 @@ public sealed class Resources
         }
     }
 
+    /// <param name="library">Null for a load that is to find nothing.</param>
+    internal ResourceRequest<T> LoadAsync<T>(ContentLibrary? library, string path)
+        where T : class
+    {
+        var request = new ResourceRequest<T>();
+        Enqueue<T>(library, path, request, asset => request.Asset = asset);
+        return request;
+    }
+
     internal void DeliverFinished()
     {
         // Counted first: a load that a callback starts waits for the next frame.
@@ -78,23 +86,23 @@ public sealed class Resources
         }
     }
 
-    private void Enqueue<T>(string path, AsyncOperation operation, Action<T?> use)
+    private void Enqueue<T>(ContentLibrary? library, string path, AsyncOperation operation, Action<T?> use)
         where T : class
     {
-        var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(path)) : null;
+        var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(library, path)) : null;
         mPending.Enqueue((work ?? Task.CompletedTask, Deliver));
 
         void Deliver()
         {
-            use(work == null ? Load<T>(path) : Take(work.GetAwaiter().GetResult));
+            use(Take<T>(work == null ? () => Read<T>(library, path) : work.GetAwaiter().GetResult));
             operation.Complete();
         }
     }
 
-    private T? Read<T>(string path)
+    private T? Read<T>(ContentLibrary? library, string path)
         where T : class
     {
-        var asset = Library.Load<T>(path);
+        var asset = library?.Load<T>(path);
         if (mApplication.Host.LoadsInBackground)
         {
             (asset as Sprite)?.Prepare();

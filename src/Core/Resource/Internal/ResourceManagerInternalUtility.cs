@@ -2,12 +2,15 @@ using Core.Engine;
 
 namespace Core.ResourceSystem.Internal;
 
-/// <summary>The load scheduler. It runs load routines side by side and tells when none is left, however each of them ended.</summary>
+/// <summary>
+/// The load scheduler. It runs load routines side by side and tells when none is left, however each of them ended.
+/// </summary>
 public sealed class ResourceManagerInternalUtility
 {
     private static readonly AppLocal<ResourceManagerInternalUtility> sInstance = new(() => new ResourceManagerInternalUtility());
 
-    private readonly ResourceManagerComponent mObjectCompoent = PersistentObject.Create<ResourceManagerComponent>("ResourceManager");
+    private readonly ResourceManagerComponent mObjectCompoent =
+        PersistentObject.Create<ResourceManagerComponent>("ResourceManager");
     private bool mBlockCoroutineSchedule;
 
     private ResourceManagerInternalUtility()
