@@ -40,20 +40,37 @@ internal sealed class BitmapCache
 
     public void Clear() => Release(unseenSince: int.MaxValue, downTo: 0);
 
+    /// <summary>For a sprite that looks different now.</summary>
+    public void Forget(Sprite sprite)
+    {
+        foreach (var key in mEntries.Keys)
+        {
+            if (key.Sprite == sprite)
+            {
+                Remove(key);
+            }
+        }
+    }
+
     private void Release(int unseenSince, long downTo)
     {
         var unseen = mEntries.Where(pair => pair.Value.LastFrame < unseenSince);
-        foreach (var (key, entry) in unseen.OrderBy(pair => pair.Value.LastFrame))
+        foreach (var (key, _) in unseen.OrderBy(pair => pair.Value.LastFrame))
         {
             if (mBytes <= downTo)
             {
                 break;
             }
 
-            mEntries.Remove(key);
-            mBytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Remove(key);
         }
+    }
+
+    private void Remove((Sprite, int, int) key)
+    {
+        mEntries.Remove(key, out var entry);
+        mBytes -= entry!.Bytes;
+        entry.Image.Dispose();
     }
 
     private sealed class Entry(SKImage image)

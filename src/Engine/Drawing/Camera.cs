@@ -15,6 +15,9 @@ public sealed class Camera : Component
     [Authored]
     public Rect Viewport { get; set => Set(ref field, value); } = new(0, 0, 1, 1);
 
+    /// <summary>Takes the camera's canvases off the screen and into this picture.</summary>
+    public RenderTexture? TargetTexture { get; set => Set(ref field, value); }
+
     public int ScaledPixelWidth => (int)MathF.Round(Viewport.Width * Screen.Width);
 
     public int ScaledPixelHeight => (int)MathF.Round(Viewport.Height * Screen.Height);

@@ -25,6 +25,8 @@ public sealed class Screen
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal BitmapCache Bitmaps => mBitmaps;
+
     /// <summary>Where the screen stands on a surface of that size: as large as fits, in the middle, on whole pixels.</summary>
     public static Rect Viewport(Vector2 surfaceSize)
     {
@@ -61,11 +63,20 @@ public sealed class Screen
         }
 
         mDisplayList.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                texture.Content.Clear();
+                mBitmaps.Forget(texture);
+            }
+        }
+
         foreach (var canvas in Canvases)
         {
             if (canvas.IsActiveAndEnabled)
             {
-                mDisplayList.Add(canvas.Owner, canvas.RootState);
+                (canvas.WorldCamera?.TargetTexture?.Content ?? mDisplayList).Add(canvas.Owner, canvas.RootState);
             }
         }
 

@@ -24,11 +24,18 @@ public abstract class Material
         }
     }
 
+    /// <summary>How often the pattern of that name repeats across and down.</summary>
+    public Vector2 GetTextureScale(string name) => GetVector(name).AsVector2();
+
+    public void SetTextureScale(string name, Vector2 scale) => SetVector(name, scale.AsVector4());
+
     /// <summary>The material that a layout file means by this name.</summary>
     internal static Material? Create(string name) => name switch
     {
         "Scroll" => new ScrollMaterial(),
         "Reveal" => new RevealMaterial(),
+        "TileSwitch" => new TileSwitchMaterial(),
+        "Shutter" => new ShutterMaterial(),
         _ => null,
     };
 

@@ -24,13 +24,15 @@ public static class LoadingManagerExtension
     public static void LoadSceneAsync(this LoadingManager manager, SceneLoadingType type, Type controllerType) =>
         manager.LoadSceneAsync(EffectOf(type), controllerType);
 
-    public static void LoadSceneAsync<T>(this LoadingManager manager, SceneLoadingType type, ISceneInitializationData? data = null)
+    public static void LoadSceneAsync<T>(
+        this LoadingManager manager, SceneLoadingType type, ISceneInitializationData? data = null)
         where T : SceneControllerBase => manager.LoadSceneAsync<T>(EffectOf(type), data);
 
     public static void LoadLastSceneAsync(this LoadingManager manager, SceneLoadingType type) =>
         manager.LoadLastSceneAsync(EffectOf(type));
 
-    public static void LoadTitleScene(this LoadingManager manager, SceneLoadingType type) => OnLoadTitleSceneCallback?.Invoke(type);
+    public static void LoadTitleScene(this LoadingManager manager, SceneLoadingType type) =>
+        OnLoadTitleSceneCallback?.Invoke(type);
 
     private static ILoadingEffect EffectOf(SceneLoadingType type) => sLoadingEffectDictionary.Value[type];
 }
