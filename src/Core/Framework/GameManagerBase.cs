@@ -25,7 +25,9 @@ public abstract class GameManagerBase
 
     public void StartGame() => LoadingManager.Instance.LoadSceneAsync(new LoadingEffect_None(), StartupSceneType);
 
-    /// <summary>Calls back at once if the services are ready. Otherwise it starts them, even if an earlier call already has.</summary>
+    /// <summary>
+    /// Calls back at once if the services are ready. Otherwise it starts them, even if an earlier call already has.
+    /// </summary>
     public void EnsureInitialized(Action? callback = null)
     {
         if (IsInitialzied)
@@ -49,7 +51,9 @@ public abstract class GameManagerBase
     {
     }
 
-    /// <summary>Starts the services, and sees to it that <see cref="FinishInitialization"/> is called when they are ready.</summary>
+    /// <summary>
+    /// Starts the services, and sees to it that <see cref="FinishInitialization"/> is called when they are ready.
+    /// </summary>
     protected abstract void Initialize();
 
     protected void FinishInitialization()

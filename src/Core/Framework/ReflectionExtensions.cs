@@ -11,7 +11,8 @@ public static class ReflectionExtensions
         var home = typeof(T).Assembly;
         var homeName = home.GetName().Name;
         return AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly == home || Array.Exists(assembly.GetReferencedAssemblies(), used => used.Name == homeName))
+            .Where(assembly => assembly == home
+                || Array.Exists(assembly.GetReferencedAssemblies(), used => used.Name == homeName))
             .SelectMany(assembly => assembly.GetTypes())
             .FirstOrDefault(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
     }

@@ -60,7 +60,9 @@ public sealed partial class LoadingManager
             Enter();
         }
 
-        /// <summary>Puts a question to a controller and acts on the answer. An exception on the way counts as a refusal.</summary>
+        /// <summary>
+        /// Puts a question to a controller and acts on the answer. An exception on the way counts as a refusal.
+        /// </summary>
         protected static void Ask(Func<NextActionType> question, Func<IEnumerator> routine, Action accept, Action refuse)
         {
             try

@@ -30,7 +30,8 @@ public sealed partial class LoadingManager
             var leaving = SceneManager.CurrentSceneController;
             LogStep("On will unload", leaving.GetType());
             leaving.OnFinishUnloadCheckEvent += OnAnswer;
-            Ask(leaving.OnWillUnloadCurrentScene, leaving.OnWillUnloadCurrentScene_IE, leaving.EnableUnload, leaving.DisableUnload);
+            Ask(
+                leaving.OnWillUnloadCurrentScene, leaving.OnWillUnloadCurrentScene_IE, leaving.EnableUnload, leaving.DisableUnload);
 
             void OnAnswer(NextActionType answer)
             {

@@ -28,7 +28,9 @@ public abstract partial class SceneControllerBase
         /// <summary>The controller will report by itself.</summary>
         Pending,
 
-        /// <summary>Run the matching routine. That of a check must report its answer; the others are done when they end.</summary>
+        /// <summary>
+        /// Run the matching routine. That of a check must report its answer; the others are done when they end.
+        /// </summary>
         CallCoroutine,
     }
 
@@ -70,7 +72,8 @@ public abstract partial class SceneControllerBase
     }
 
     /// <summary>Takes a back request when the screen before this one cannot be loaded again.</summary>
-    public virtual void OnLoadDefaultLastScene() => EngineLog.Error($"{GetType().Name}.OnLoadDefaultLastScene is not implemented.");
+    public virtual void OnLoadDefaultLastScene() =>
+        EngineLog.Error($"{GetType().Name}.OnLoadDefaultLastScene is not implemented.");
 
     public void EnableLoad() => OnFinishLoadCheckEvent?.Invoke(NextActionType.Continue);
 

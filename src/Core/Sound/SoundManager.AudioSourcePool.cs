@@ -57,7 +57,9 @@ public sealed partial class SoundManager
 
         private void ApplyMute(bool mute) => mAudioSourceList.ForEach(source => source.Mute = mute);
 
-        /// <summary>Source 0 is the last resort: any other idle source comes first, and so does a less important busy one.</summary>
+        /// <summary>
+        /// Source 0 is the last resort: any other idle source comes first, and so does a less important busy one.
+        /// </summary>
         private AudioSource? FindSource(int priority)
         {
             var candidate = mAudioSourceList.Skip(1).FirstOrDefault(source => !source.IsPlaying)

@@ -70,7 +70,8 @@ public sealed partial class SoundManager
     public static int IdOf(string bundleName, string assetPath) => $"{bundleName}##{assetPath}".GetHashCode();
 
     /// <summary>A clip that is registered again keeps its id, and the type, loop and priority of the first time.</summary>
-    public int RegisterSoundInformation(string bundleName, string assetPath, SoundType type, int categoryId, bool loop, int priority)
+    public int RegisterSoundInformation(
+        string bundleName, string assetPath, SoundType type, int categoryId, bool loop, int priority)
     {
         var sound = new SoundInformation
         {

@@ -23,5 +23,6 @@ public sealed class SaveData_InMemory : ISaveData
     {
     }
 
-    private T GetValue<T>(string key, T defaultValue) => mSaveDataDictionary.TryGetValue(key, out var value) ? (T)value : defaultValue;
+    private T GetValue<T>(string key, T defaultValue) =>
+        mSaveDataDictionary.TryGetValue(key, out var value) ? (T)value : defaultValue;
 }

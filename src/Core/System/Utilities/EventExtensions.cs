@@ -1,6 +1,8 @@
 namespace Core.Engine;
 
-/// <summary>For events whose raiser must go on whatever a handler does: one that throws is logged, and the rest still run.</summary>
+/// <summary>
+/// For events whose raiser must go on whatever a handler does: one that throws is logged, and the rest still run.
+/// </summary>
 public static class EventExtensions
 {
     public static void InvokeEach(this Action? handlers)
