@@ -8,6 +8,7 @@ using Core.SaveData;
 using Core.SceneSystem;
 using Core.SoundSystem;
 using Core.TrackingSystem;
+using Game.Scene.Title;
 using Middleware.Ads;
 using Middleware.CommonPopup;
 using Middleware.Network;
@@ -57,7 +58,7 @@ public sealed class VyxGameManager : GameManagerBase
         Checkpoint(15);
     }
 
-    public override Type StartupSceneType => typeof(SceneControllerBase.SceneControllerEmpty);
+    public override Type StartupSceneType => typeof(TitleSceneController);
 
     public void GotoTitle(SceneLoadingType type) => LoadingManager.Instance.LoadSceneAsync(type, StartupSceneType);
 
