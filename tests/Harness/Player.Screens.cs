@@ -33,6 +33,13 @@ public sealed partial class Player
         WaitUntil(() => (quiet = IsBusy ? 0 : quiet + 1) > QuietFrames, maxSeconds, "the game to come to rest");
     }
 
+    /// <summary>Taps, and waits for all that follows from it.</summary>
+    public void TapAndWait(string path, SceneObject? within = null)
+    {
+        Tap(path, within);
+        WaitUntilIdle();
+    }
+
     /// <summary>Waits until that screen is in view and ready to be tapped.</summary>
     public T WaitForScreen<T>(double maxSeconds = 60)
         where T : SceneControllerBase
