@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+public sealed class Team
+{
+    public List<BattleUnit> UnitList { get; init; } = [];
+}
