@@ -73,6 +73,8 @@ public sealed class BattleManager
         CurrentState = new BattleState_Start();
     }
 
+    public void Finish() => CurrentState = new BattleState_Finish();
+
     public void TriggerBattleFinish() => OnBattleFinishedEvent?.Invoke();
 
     /// <summary>Runs an action whenever a state of that class is entered, and another when it is left.</summary>
@@ -85,6 +87,18 @@ public sealed class BattleManager
 
     /// <summary>Starts a routine that takes no step after the manager is destroyed, however deeply it is nested then.</summary>
     public CoroutinePtr StartCoroutine(IEnumerator routine) => TimerManager.Instance.StartCoroutine(UntilDestroyed(routine));
+
+    /// <summary>Runs an action after so much game time, unless the manager is destroyed by then.</summary>
+    public void After(float seconds, Action action)
+    {
+        StartCoroutine(Wait_IE());
+
+        IEnumerator Wait_IE()
+        {
+            yield return new WaitForSeconds(seconds);
+            action();
+        }
+    }
 
     private IEnumerator UntilDestroyed(IEnumerator routine)
     {

@@ -1,0 +1,55 @@
+using Core.Network;
+using Core.ResourceSystem;
+using Game.PlayerData;
+using Game.Scene;
+
+namespace Game.Battle;
+
+/// <summary>The run's boxes, money and blessings, over a list of the equipment that it found.</summary>
+public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
+{
+    private RowList<ItemWidget> mItemWidgetList = null!;
+
+    public static ReadOnlyResourceRequest<ItemCheckPopup> CreateAsync() =>
+        UiWidgetExtensions.CreatePopupAsync("Popup_ItemCheck", created => new ItemCheckPopup(created));
+
+    public override void Initialize() =>
+        mItemWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", this), row => new ItemWidget(row));
+
+    /// <param name="dropLists">The "drop_list" of each floor.</param>
+    public void Open(List<JsonNode> dropLists)
+    {
+        Open();
+        var items = dropLists.SelectMany(list => list).Select(drop => drop["item"]);
+        var equipment = items.Where(item => item["category"].Int == (int)ItemCategoryType.Equipment).ToList();
+        mItemWidgetList.Show(equipment, (row, item) => row.Show(item));
+        mItemWidgetList.ScrollToTop();
+        FindDeep<TextWidget>("String_Empty", this).SetActive(equipment.Count == 0);
+
+        var data = BattleStatus.Instance.BattleData;
+        SetText("Text_Treasure0", $"<color=#00ffff>{data.SilverTreasureNumber}</color>個");
+        SetText("Text_Treasure1", $"<color=#00ffff>{data.GoldTreasureNumber}</color>個");
+        SetText("Text_Treasure2", $"<color=#00ffff>{data.RedTreasureNumber}</color>個");
+        SetText("Text_Coin", $"<color=#00ffff>{data.Money}</color>");
+        SetText("Text_AltarCoin", $"<color=#ff0000>{data.AltarMoneyFactor}</color>倍ボーナス");
+        FindDeep<ImageWidget>("Image_AltarCoin", this).SetActive(data.IsAltarMoneyUp);
+        FindDeep<ImageWidget>("Image_AltarTreasure", this).SetActive(data.IsAltarTreasureUp);
+        FindDeep<ImageWidget>("Image_AltarItem", this).SetActive(data.IsAltarItemUp);
+    }
+
+    private void SetText(string name, string text) => FindDeep<TextWidget>(name, this).Text = text;
+
+    private sealed class ItemWidget(GroupWidget root) : RowWidget(root)
+    {
+        private readonly TextWidget mName = FindDeep<TextWidget>("String_Name", root);
+        private readonly TextWidget mDetail = FindDeep<TextWidget>("String_Detail", root);
+        private readonly RarityTile mTile = new(root);
+
+        public void Show(JsonNode item)
+        {
+            mName.Text = item["name"].Text;
+            mDetail.Text = item["description"].Text;
+            mTile.ShowEquipment(item);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Core.SceneSystem;
+using Game.Battle;
+using Game.Scene.Adventure;
+using Game.Scene.Home;
+using Middleware.Network;
+using Middleware.SceneSystem;
+
+namespace Game.Scene.Battle;
+
+/// <summary>Hosts one run, and afterwards leads home, by way of a story if the server has named one.</summary>
+public sealed class BattleSceneController : GameSceneControllerBase
+{
+    public override string SceneName => "Battle";
+
+    protected override bool AsksServer => false;
+
+    private SceneInitializationData DefaultInitializationData { get; } = new();
+
+    private SceneInitializationData Data => InitializationData as SceneInitializationData ?? DefaultInitializationData;
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadScene_IE();
+        ApiConfiguration.Instance.CanRetry = true;
+        BattleManager.CreateInstance();
+        BattleManager.Instance.Initialize(Data.BattleData);
+        BattleManager.Instance.OnBattleFinishedEvent += OnBattleFinished;
+        BattleUi.CreateInstance();
+        BattleManager.Instance.Start();
+    }
+
+    public override NextActionType BeginUnload()
+    {
+        ApiConfiguration.Instance.CanRetry = false;
+        BattleUi.DestroyInstance();
+        BattleManager.DestroyInstance();
+        Time.Scale = 1;
+
+        // The next screens link back to this one's data for as long as the game runs.
+        Data.BattleData = new BattleData();
+        return NextActionType.Continue;
+    }
+
+    private static void GotoHome() => LoadingManager.Instance.LoadSceneAsync<HomeSceneController>(SceneLoadingType.None);
+
+    private void OnBattleFinished()
+    {
+        var storyKey = Data.BattleData.AdventrueKey;
+        if (string.IsNullOrEmpty(storyKey))
+        {
+            GotoHome();
+            return;
+        }
+
+        var story = new AdventureSceneController.SceneInitializationData
+        {
+            Data = AdventureSceneController.FindAdvData(storyKey),
+            OnFinishedCallback = GotoHome,
+        };
+        LoadingManager.Instance.LoadSceneAsync<AdventureSceneController>(SceneLoadingType.None, story);
+    }
+
+    public sealed class SceneInitializationData : SceneInitializationData_Default
+    {
+        public SceneInitializationData() => CanBeLoadedAsLastScene = false;
+
+        public BattleData BattleData { get; set; } = BattleData.CreateTestData();
+    }
+}
