@@ -21,10 +21,9 @@ public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
     {
         Open();
         var items = dropLists.SelectMany(list => list).Select(drop => drop["item"]);
-        var equipment = items.Where(item => item["category"].Int == (int)ItemCategoryType.Equipment).ToList();
+        var equipment = items.Where(item => item["category"].Int == (int)ItemCategoryType.Equipment);
         mItemWidgetList.Show(equipment, (row, item) => row.Show(item));
         mItemWidgetList.ScrollToTop();
-        FindDeep<TextWidget>("String_Empty", this).SetActive(equipment.Count == 0);
 
         var data = BattleStatus.Instance.BattleData;
         SetText("Text_Treasure0", $"<color=#00ffff>{data.SilverTreasureNumber}</color>個");
