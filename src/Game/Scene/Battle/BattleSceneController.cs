@@ -1,5 +1,6 @@
 using Core.SceneSystem;
 using Game.Battle;
+using Game.Scene.Adventure;
 using Game.Scene.Home;
 using Middleware.Network;
 using Middleware.SceneSystem;
@@ -42,7 +43,22 @@ public sealed class BattleSceneController : GameSceneControllerBase
 
     private static void GotoHome() => LoadingManager.Instance.LoadSceneAsync<HomeSceneController>(SceneLoadingType.None);
 
-    private static void OnBattleFinished() => GotoHome();
+    private void OnBattleFinished()
+    {
+        var storyKey = Data.BattleData.AdventrueKey;
+        if (string.IsNullOrEmpty(storyKey))
+        {
+            GotoHome();
+            return;
+        }
+
+        var story = new AdventureSceneController.SceneInitializationData
+        {
+            Data = AdventureSceneController.FindAdvData(storyKey),
+            OnFinishedCallback = GotoHome,
+        };
+        LoadingManager.Instance.LoadSceneAsync<AdventureSceneController>(SceneLoadingType.None, story);
+    }
 
     public sealed class SceneInitializationData : SceneInitializationData_Default
     {
