@@ -1,0 +1,60 @@
+using Core.Network;
+
+namespace Game.Scene.Character;
+
+/// <summary>A hero's face, name and level, to be tapped.</summary>
+public sealed class CharacterSelectionWidget : RowWidget
+{
+    private readonly TextWidget mName;
+    private readonly TextWidget mLevel;
+    private readonly RarityTile mTile;
+    private readonly ImageWidget mEmptyMark;
+    private readonly ButtonWidget mIconButton;
+
+    public CharacterSelectionWidget(GroupWidget root)
+        : base(root)
+    {
+        mName = FindDeep<TextWidget>("String_Name", root);
+        mLevel = FindDeep<TextWidget>("String_Level", root);
+        mTile = new RarityTile(root);
+        mEmptyMark = FindDeep<ImageWidget>("Image_Empty", root);
+        mIconButton = FindDeep<ButtonWidget>("Button_Icon", root);
+        mIconButton.OnClickedEvent += _ => OnIconClickedEvent?.Invoke(this);
+        UpdateWidget();
+    }
+
+    public event Action<CharacterSelectionWidget>? OnIconClickedEvent;
+
+    /// <summary>An owned hero, or null for the empty tile.</summary>
+    public JsonNode? CharacterData
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateWidget();
+        }
+    }
+
+    /// <summary>Empty for the empty tile.</summary>
+    public string Uuid => CharacterData?["uuid"].Text ?? "";
+
+    public int SfxId { get => mIconButton.SfxId; set => mIconButton.SfxId = value; }
+
+    /// <summary>The layouts' "HeroGrid", still without tiles.</summary>
+    public static RowList<CharacterSelectionWidget> GridIn(ScrollViewWidget list, Action<CharacterSelectionWidget> onClicked) =>
+        new(FindDeep<GroupWidget>("Group_Character", list), root =>
+        {
+            var tile = new CharacterSelectionWidget(root);
+            tile.OnIconClickedEvent += onClicked;
+            return tile;
+        });
+
+    public void UpdateWidget()
+    {
+        mName.Text = CharacterData?["item"]["name"].Text ?? Blank;
+        mLevel.Text = CharacterData?["level"].Int.ToString() ?? Blank;
+        mTile.ShowHero(CharacterData?["item"]);
+        mEmptyMark.SetActive(CharacterData == null);
+    }
+}

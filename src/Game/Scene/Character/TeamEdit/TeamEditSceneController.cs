@@ -1,0 +1,148 @@
+using Core.Network;
+using Core.SoundSystem;
+using Game.Adv;
+using Game.PlayerData;
+using Middleware.SoundSystem;
+
+namespace Game.Scene.Character;
+
+/// <summary>Chooses the four heroes who fight, and their rows. Nothing is sent until the player leaves.</summary>
+public sealed partial class TeamEditSceneController : GameSceneControllerBase
+{
+    private const int SlotCount = 4;
+    private const int FrontPlatoon = 0;
+    private const int BackPlatoon = 1;
+
+    private readonly FormationSaver mSaver = new();
+    private JsonNode? mOwnedCharacterList;
+    private JsonNode? mSetCharacterList;
+    private ButtonWidget mResetButton = null!;
+    private ScrollViewWidget mScrollView_SlotList = null!;
+    private ScrollViewWidget mScrollView_CharacterList = null!;
+    private RowList<CharacterSlotWidget> mCharacterSlotList = null!;
+    private RowList<CharacterSelectionWidget> mCharacterSelectionList = null!;
+    private CharacterDetailWidget mCharacterDetailWidget = null!;
+    private CharacterSlotWidget? mCurrentSelectedCharacterSlot;
+
+    private enum View
+    {
+        Slots,
+        Heroes,
+        Detail,
+    }
+
+    public override string SceneName => "TeamEdit";
+
+    protected override bool HasReplies => mOwnedCharacterList != null && mSetCharacterList != null;
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadMenuScene_IE(OnBack);
+        mResetButton = Find<ButtonWidget>("Button_Reset");
+        mResetButton.OnClickedEvent += _ => ResetCharacterSlotWidgetList();
+
+        var pad = Find<GroupWidget>("Group_Pad");
+        InitializeSlots(pad);
+        InitializeHeroList(pad);
+        mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail", pad));
+        Show(View.Slots);
+        ResetCharacterSlotWidgetList();
+
+        AdvManager.Instance.SetHelpText("ここで英雄の編成が出来るわ。");
+        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+    }
+
+    public override NextActionType OnWillUnloadCurrentScene()
+    {
+        var uuids = mCharacterSlotList.Select(slot => slot.Uuid);
+        var platoons = mCharacterSlotList.Select(slot => slot.IsFront ? FrontPlatoon : BackPlatoon);
+        return mSaver.SaveOnLeave(this, ItemFormationChangeRequest.UploadData.CharacterFormation(uuids, platoons));
+    }
+
+    protected override void SendRequests()
+    {
+        new ItemFormationRequest(ItemFormationRequest.UploadData.CharacterFormation())
+            .Send(reply => mSetCharacterList = reply["formations"]);
+        new GetItemRequest(GetItemRequest.UploadData.OwnedCharacter()).Send(reply => mOwnedCharacterList = reply["user_items"]);
+    }
+
+    private void InitializeSlots(GroupWidget pad)
+    {
+        mScrollView_SlotList = Find<ScrollViewWidget>("ScrollView_SlotList", pad);
+        mCharacterSlotList = new(FindDeep<GroupWidget>("Group_Slot", mScrollView_SlotList), root => new CharacterSlotWidget(root));
+        for (var i = 0; i < SlotCount; i++)
+        {
+            var slot = mCharacterSlotList.Add();
+            slot.IsShowEmptySelectionButton = i > 0;
+            slot.OnIconClickedEvent += ShowCharacterListWidget;
+            slot.OnDetailClickedEvent += ShowCharacterDetailWidget;
+        }
+    }
+
+    private void InitializeHeroList(GroupWidget pad)
+    {
+        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", pad);
+        mCharacterSelectionList = CharacterSelectionWidget.GridIn(mScrollView_CharacterList, OnTilePicked);
+        mCharacterSelectionList.Show<JsonNode?>([null, .. mOwnedCharacterList!], (tile, hero) =>
+        {
+            tile.CharacterData = hero;
+            tile.SfxId = SoundId.Sfx_BattleSe_23;
+        });
+    }
+
+    /// <summary>Shows the formation as the server had it when the screen loaded.</summary>
+    private void ResetCharacterSlotWidgetList()
+    {
+        foreach (var (i, slot) in mCharacterSlotList.Index())
+        {
+            var saved = mSetCharacterList![i];
+            slot.CharacterData = mOwnedCharacterList!.FirstOrDefault(hero => hero["uuid"].Text == saved["uuid"].Text);
+            slot.IsFront = saved.IsEmpty || saved["platoon"].Int == FrontPlatoon;
+        }
+    }
+
+    private void ShowCharacterListWidget(CharacterSlotWidget slot)
+    {
+        var taken = mCharacterSlotList.Where(other => other != slot).Select(other => other.Uuid).ToHashSet();
+        foreach (var tile in mCharacterSelectionList)
+        {
+            tile.SetActive(tile.CharacterData == null ? slot.IsShowEmptySelectionButton : !taken.Contains(tile.Uuid));
+        }
+
+        Show(View.Heroes, slot);
+        mCharacterSelectionList.FitContent();
+    }
+
+    private void ShowCharacterDetailWidget(CharacterSlotWidget slot)
+    {
+        mCharacterDetailWidget.SetInformation(slot.CharacterData!);
+        Show(View.Detail, slot);
+    }
+
+    private void OnTilePicked(CharacterSelectionWidget tile)
+    {
+        mCurrentSelectedCharacterSlot!.CharacterData = tile.CharacterData;
+        Show(View.Slots);
+    }
+
+    private void OnBack(UiWidgetBase? button)
+    {
+        if (mCurrentSelectedCharacterSlot != null)
+        {
+            Show(View.Slots);
+        }
+        else
+        {
+            GameSceneControllerExtension.DefaultOnCommonBackButtonClicked(button);
+        }
+    }
+
+    private void Show(View view, CharacterSlotWidget? selected = null)
+    {
+        mCurrentSelectedCharacterSlot = selected;
+        mScrollView_SlotList.SetActive(view == View.Slots);
+        mResetButton.SetActive(view == View.Slots);
+        mScrollView_CharacterList.SetActive(view == View.Heroes);
+        mCharacterDetailWidget.SetActive(view == View.Detail);
+    }
+}
