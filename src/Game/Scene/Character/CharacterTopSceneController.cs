@@ -21,5 +21,8 @@ public sealed class CharacterTopSceneController : GameSceneControllerBase
 
     private void InitializeButtonList()
     {
+        LinkMenuButton<TeamEditSceneController>("Button_TeamEdit");
+        LinkMenuButton<CharacterEnchantSceneController>("Button_CharacterEnchant");
+        LinkMenuButton<CharacterEquipmentSceneController>("Button_EquipmentEdit");
     }
 }
