@@ -1,3 +1,6 @@
+using Core.Network;
+using Core.ResourceSystem;
+using Core.Ui;
 using Game.Scene.Character;
 using Game.Scene.Title;
 using Vyx.Server.World;
@@ -62,6 +65,25 @@ public sealed class TeamEditTests
 
         Assert.Equal(sStartingTeam, Team(player));
         Assert.Equal("Character/Icon/u405", player.PictureOf("Image_Icon", Slot(player, 0)));
+    }
+
+    [Fact]
+    public void The_picture_of_a_hero_who_was_replaced_meanwhile_never_lands_on_the_tile()
+    {
+        using var player = Open(sFourHeroes);
+        var tile = new CharacterSelectionWidget(UiWidgetUtility.GetWidget<GroupWidget>(Slot(player, 0)));
+        string? shownOnArrival = "nothing arrived";
+
+        tile.CharacterData = Hero(527);
+        ResourceManager.Instance.LoadAssetAsync<Sprite>("", "Character/Icon/u527").OnCompletedEvent +=
+            _ => shownOnArrival = player.PictureOf("Group_Slot/Image_Icon");
+        tile.CharacterData = Hero(918);
+        player.WaitUntilIdle();
+
+        Assert.Null(shownOnArrival);
+        Assert.Equal("Character/Icon/u918", player.PictureOf("Group_Slot/Image_Icon"));
+
+        static JsonNode Hero(int id) => JsonNode.Parse($$"""{"item":{"id":{{id}},"rarity":5},"level":1}""");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
-/// <summary>Puts equipment on a hero and takes it off: first the hero, then the slot, then the piece. Each change is sent at once.</summary>
+/// <summary>Changes what a hero wears: first the hero, then the slot, then the piece. Each change is sent at once.</summary>
 public sealed partial class CharacterEquipmentSceneController : GameSceneControllerBase
 {
     private JsonNode? mOwnedCharacterList;

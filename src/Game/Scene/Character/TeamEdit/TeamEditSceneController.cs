@@ -69,7 +69,8 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
     private void InitializeSlots(GroupWidget pad)
     {
         mScrollView_SlotList = Find<ScrollViewWidget>("ScrollView_SlotList", pad);
-        mCharacterSlotList = new(FindDeep<GroupWidget>("Group_Slot", mScrollView_SlotList), root => new CharacterSlotWidget(root));
+        var prototype = FindDeep<GroupWidget>("Group_Slot", mScrollView_SlotList);
+        mCharacterSlotList = new(prototype, root => new CharacterSlotWidget(root));
         for (var i = 0; i < SlotCount; i++)
         {
             var slot = mCharacterSlotList.Add();

@@ -48,7 +48,8 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
         return row;
     }
 
-    private void UpdateData(int rowCount) => mIconWidgetList.Show(mDataList!.Take(rowCount), (row, unit) => row.CharacterData = unit);
+    private void UpdateData(int rowCount) =>
+        mIconWidgetList.Show(mDataList!.Take(rowCount), (row, unit) => row.CharacterData = unit);
 
     /// <summary>Closes both panels, and clears the selection.</summary>
     private void ShowLineup()
