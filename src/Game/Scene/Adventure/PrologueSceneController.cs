@@ -1,7 +1,11 @@
 using Core.CoroutineSystem;
+using Core.SceneSystem;
 using Core.SoundSystem;
 using Core.TimerSystem;
+using Game.Battle;
 using Game.PlayerData;
+using Game.Scene.Battle;
+using Middleware.SceneSystem;
 using Middleware.SoundSystem;
 
 namespace Game.Scene.Adventure;
@@ -44,7 +48,11 @@ public sealed class PrologueSceneController : GameSceneControllerBase
         return NextActionType.Continue;
     }
 
-    private static void StartTutorial() => new TutorialBattleStartRequest().Send();
+    private static void StartTutorial() => new TutorialBattleStartRequest().Send(reply =>
+    {
+        var data = new BattleSceneController.SceneInitializationData { BattleData = new BattleData(reply) { IsTutorial = true } };
+        LoadingManager.Instance.LoadSceneAsync<BattleSceneController>(SceneLoadingType.None, data);
+    });
 
     private static IEnumerator FadeIn(float seconds, Action<float> show)
     {

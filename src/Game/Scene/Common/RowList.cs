@@ -60,6 +60,16 @@ public sealed class RowList<T> : IReadOnlyList<T>
 
     public void ScrollToTop() => mScrollContent.Owner.GetComponentInParents<ScrollView>()?.Offset = 0;
 
+    /// <summary>Brings the shown row of that place as near the middle of the list as it can stand.</summary>
+    public void ScrollTo(int index)
+    {
+        if (mScrollContent.Owner.GetComponentInParents<ScrollView>() is { } view)
+        {
+            var rowTop = index / mScrollContent.Columns * (mScrollContent.CellSize.Y + mScrollContent.Spacing.Y);
+            view.Offset = rowTop - ((view.Transform.Size.Y - mScrollContent.CellSize.Y) / 2);
+        }
+    }
+
     public IEnumerator<T> GetEnumerator() => mRows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

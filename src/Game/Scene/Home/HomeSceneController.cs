@@ -1,6 +1,7 @@
 using Core.SoundSystem;
 using Game.Adv;
 using Game.Scene.Character;
+using Game.Scene.Dungeon;
 using Game.Scene.HeadQuaters;
 using Game.Scene.Other;
 using Middleware.Ads;
@@ -34,6 +35,7 @@ public sealed class HomeSceneController : GameSceneControllerBase
 
     private void InitializeMenuList()
     {
+        LinkMenuButton<DungeonTopSceneController>("Button_MenuDungeon");
         LinkMenuButton<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
         LinkMenuButton<CharacterTopSceneController>("Button_MenuTrainingCenter");
         LinkMenuButton<OtherTopSceneController>("Button_MenuOther");
