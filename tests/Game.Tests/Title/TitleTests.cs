@@ -74,11 +74,17 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TappingStartInEveryFrameFromTheFirstStillLeadsHome()
+    public void StartIsDeafUntilThePopupsExistAndTappingItInEveryFrameLeadsHome()
     {
         using var player = Player.InGame(new Progress());
         player.WaitUntil(() => player.Sees("Button_Start"));
         var start = player.Find("Button_Start");
+        while (!LoadingManager.Instance.IsIdle)
+        {
+            player.TapAt(start.Transform.ScreenRect.Center);
+            Assert.Empty(player.Device.Network.Paths);
+        }
+
         for (var frame = 0; frame < 300 && !start.IsDestroyed; frame++)
         {
             player.TapAt(start.Transform.ScreenRect.Center);
