@@ -1,4 +1,3 @@
-using Game.Battle;
 using Game.Scene.Adventure;
 using Game.Scene.Battle;
 using Game.Scene.Home;
@@ -42,7 +41,7 @@ public sealed class StoryScreenTests
 
         player.TapInto<BattleSceneController>("Button_NextText");
         Assert.Equal(2, player.Device.Network.RequestsTo(TutorialStart).Count);
-        Assert.True(BattleStatus.Instance.BattleData.IsTutorial);
+        Assert.True(player.Run.IsTutorial);
     }
 
     [Theory]

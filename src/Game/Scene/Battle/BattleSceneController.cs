@@ -49,15 +49,11 @@ public sealed class BattleSceneController : GameSceneControllerBase
         if (string.IsNullOrEmpty(storyKey))
         {
             GotoHome();
-            return;
         }
-
-        var story = new AdventureSceneController.SceneInitializationData
+        else
         {
-            Data = AdventureSceneController.FindAdvData(storyKey),
-            OnFinishedCallback = GotoHome,
-        };
-        LoadingManager.Instance.LoadSceneAsync<AdventureSceneController>(SceneLoadingType.None, story);
+            AdventureSceneController.Play(storyKey, GotoHome);
+        }
     }
 
     public sealed class SceneInitializationData : SceneInitializationData_Default
