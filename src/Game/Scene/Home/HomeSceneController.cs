@@ -4,6 +4,7 @@ using Game.Scene.Character;
 using Game.Scene.Dungeon;
 using Game.Scene.HeadQuaters;
 using Game.Scene.Other;
+using Game.Scene.Shop;
 using Middleware.Ads;
 using Middleware.CommonPopup;
 using Middleware.SoundSystem;
@@ -38,6 +39,7 @@ public sealed class HomeSceneController : GameSceneControllerBase
         LinkMenuButton<DungeonTopSceneController>("Button_MenuDungeon");
         LinkMenuButton<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
         LinkMenuButton<CharacterTopSceneController>("Button_MenuTrainingCenter");
+        LinkMenuButton<ShopTopSceneController>("Button_MenuShop");
         LinkMenuButton<OtherTopSceneController>("Button_MenuOther");
     }
 }

@@ -1,0 +1,28 @@
+using Core.SoundSystem;
+using Game.Adv;
+using Middleware.SoundSystem;
+
+namespace Game.Scene.Shop;
+
+/// <summary>The shop's menu.</summary>
+public sealed class ShopTopSceneController : GameSceneControllerBase
+{
+    public override string SceneName => "ShopTop";
+
+    protected override bool AsksServer => false;
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadMenuScene_IE();
+        this.InitializeSubButtonList();
+        InitializeButtonList();
+        AdvManager.Instance.Play(Speaker.Curiel.Right("お疲れ様ですっ！今日はどうされますか？"));
+        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+    }
+
+    private void InitializeButtonList()
+    {
+        // Hidden for as long as the jewel shop sells nothing.
+        LinkMenuButton<BuyHcSceneController>("Button_BuyHc").SetActive(false);
+    }
+}
