@@ -24,7 +24,8 @@ public sealed class ScriptTests
         Assert.Equal(key == "adv_50" ? SoundId.Bgm_Story_2 : SoundId.Bgm_Common_Home, script.BgmId);
 
         var speakers = script.PlayList.Where(line => line.Name != "").GroupBy(line => line.SpriteId, line => $"{line.Side}"[0]);
-        var sides = speakers.OrderBy(speaker => speaker.Key).Select(speaker => speaker.Key + string.Concat(speaker.Distinct().Order()));
+        var sides = speakers.OrderBy(speaker => speaker.Key)
+            .Select(speaker => speaker.Key + string.Concat(speaker.Distinct().Order()));
         Assert.Equal(cast, string.Join(' ', sides));
     }
 

@@ -81,7 +81,8 @@ public sealed partial class AccountUiManager
             mCanClose = true;
             Close();
             ApiConfiguration.Instance.DisplayId = reply["inquiry_number"].Text;
-            ErrorPopup.Instance.Open(MessageTitle, MovedText, () => LoadingManager.Instance.LoadTitleScene(SceneLoadingType.None), "OK");
+            ErrorPopup.Instance.Open(
+                MessageTitle, MovedText, () => LoadingManager.Instance.LoadTitleScene(SceneLoadingType.None), "OK");
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class AdventureSceneController
     private const int TownSquare = 0;
     private const int TowerGate = 2;
 
-    /// <summary>The scripts in the order of the tale. The server names all but the first, each for the end of a tenth floor.</summary>
+    /// <summary>The scripts in the order of the tale. The server names one of them after every tenth floor.</summary>
     public static IReadOnlyDictionary<string, AdvData> AdvDataList { get; } = new Dictionary<string, AdvData>
     {
         [PrologueKey] = new(TownSquare, SoundId.Bgm_Common_Home, Prologue.Lines),
