@@ -1,5 +1,4 @@
 using Game.Scene.Character;
-using Game.Scene.Home;
 using Game.Scene.Shop;
 
 namespace Vyx.Game.Tests;
@@ -26,12 +25,12 @@ public sealed class SummoningTests
         Assert.Equal(lineup[1..], player.NamesOn(Rows));
         Assert.Single(player.Device.Network.RequestsTo(Summon));
         player.TapAndWait("Button_CmnClose");
-        player.TapInto<HomeSceneController>("Button_Return");
+        player.TapInto<ShopTopSceneController>("Button_Return");
 
         player.JumpTo<TeamEditSceneController>();
         player.Tap("Button_Icon", player.FindAll("Group_Slot")[2]);
         player.TapHero("メイリン");
-        player.TapInto<HomeSceneController>("Button_Return");
+        player.TapInto<ShopTopSceneController>("Button_Return");
         Assert.Equal([405, 389, 640], player.TeamAfterRestart().Select(hero => hero["id"].Int));
     }
 
@@ -79,7 +78,7 @@ public sealed class SummoningTests
         Assert.False(player.Sees("Group_Confirm") || player.Sees("Group_CharacterDetail"));
         Assert.Equal(5, player.NamesOn(Rows).Count);
         Assert.Equal(HelpText, player.ReadDialogue());
-        player.TapInto<HomeSceneController>("Button_Return");
+        player.TapInto<ShopTopSceneController>("Button_Return");
         Assert.Empty(player.Device.Network.RequestsTo(Summon));
     }
 
@@ -115,7 +114,8 @@ public sealed class SummoningTests
     private static Player Open(int jewels)
     {
         var player = Player.InTown(new Progress { Jewels = jewels });
-        player.JumpTo<BuyCharacterSceneController>();
+        player.JumpTo<ShopTopSceneController>();
+        player.TapInto<BuyCharacterSceneController>("Button_BuyCharacter");
         return player;
     }
 }

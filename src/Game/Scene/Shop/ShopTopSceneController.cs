@@ -22,6 +22,8 @@ public sealed class ShopTopSceneController : GameSceneControllerBase
 
     private void InitializeButtonList()
     {
+        LinkMenuButton<BuyCharacterSceneController>("Button_BuyCharacter");
+
         // Hidden for as long as the jewel shop sells nothing.
         LinkMenuButton<BuyHcSceneController>("Button_BuyHc").SetActive(false);
     }
