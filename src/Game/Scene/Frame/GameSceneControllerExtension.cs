@@ -1,6 +1,7 @@
 using Core.SceneSystem;
 using Game.Adv;
 using Game.PlayerData;
+using Game.Scene.TreasureBox;
 using Middleware.CommonPopup;
 using Middleware.Network;
 using Middleware.SceneSystem;
@@ -38,6 +39,7 @@ public static class GameSceneControllerExtension
         Find<ButtonWidget>("Button_Information", list).OnClickedEvent += _ => WebPages.OpenNews();
 
         var treasureBox = Find<ButtonWidget>("Button_TreasureBox", list);
+        treasureBox.OnClickedEvent += screen.OnClickTransitionButton<TreasureBoxSceneController>;
         Find<ImageWidget>("Image_Icon", treasureBox).SetActive(PlayerDataManager.Instance.PlayerInformation.HasOpenTreasure);
     }
 

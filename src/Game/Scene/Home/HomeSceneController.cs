@@ -1,5 +1,6 @@
 using Core.SoundSystem;
 using Game.Adv;
+using Game.Scene.Altar;
 using Game.Scene.Character;
 using Game.Scene.Dungeon;
 using Game.Scene.HeadQuaters;
@@ -40,6 +41,7 @@ public sealed class HomeSceneController : GameSceneControllerBase
         LinkMenuButton<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
         LinkMenuButton<CharacterTopSceneController>("Button_MenuTrainingCenter");
         LinkMenuButton<ShopTopSceneController>("Button_MenuShop");
+        LinkMenuButton<AltarTopSceneController>("Button_MenuAltar");
         LinkMenuButton<OtherTopSceneController>("Button_MenuOther");
     }
 }
