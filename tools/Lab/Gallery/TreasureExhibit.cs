@@ -31,7 +31,7 @@ internal sealed class TreasureExhibit : IExhibit
             SnapThenTap("Popup_HelpTreasure", "Button_CmnOk");
             SnapThenTap("Popup_HelpTreasure_2", "Button_CmnOk");
             SnapThenTap("Popup_HelpTreasure_3", "Button_CmnOk");
-            Tap("Button_OpenSlot");
+            player.TapAndWait("Button_OpenSlot");
             SnapThenTap("Popup_Error_ExpandSlot", "Button_CmnCancel");
 
             player.OnServer(me =>
@@ -45,10 +45,10 @@ internal sealed class TreasureExhibit : IExhibit
             SnapThenTap("Popup_TresurePlayAdsConfirm", "Button_CmnOk");
             WaitFor("Popup_TresurePlayAdsResult");
             SnapThenTap("Popup_TresurePlayAdsResult", "Button_CmnClose");
-            Tap("Button_OpenNow");
+            player.TapAndWait("Button_OpenNow");
             SnapThenTap("Popup_TresureOpenNowConfirm", "Button_CmnOk");
             SnapThenTap("Popup_TreasureOpenResult", "Button_CmnClose");
-            Tap("Button_Open");
+            player.TapAndWait("Button_Open");
             SnapThenTap("Popup_TreasureOpenResult_Silver", "Button_CmnClose");
         }
 
@@ -57,13 +57,13 @@ internal sealed class TreasureExhibit : IExhibit
             player.JumpTo<AltarTopSceneController>();
             SnapThenTap("AltarTop", "Button_Help");
             SnapThenTap("Popup_HelpAltar", "Button_CmnOk");
-            Tap("Button_GoldAltar");
+            player.TapAndWait("Button_GoldAltar");
             SnapThenTap("Popup_AltarConfirm", "Button_CmnOk");
             WaitFor("Popup_Error");
             SnapThenTap("Popup_Error_Prayer", "Button_CmnOk");
             SnapThenTap("AltarTop_Prayed", "Button_TreasureAltar");
             SnapThenTap("Popup_AltarConfirm_Treasure", "Button_CmnCancel");
-            Tap("Button_LuckAltar");
+            player.TapAndWait("Button_LuckAltar");
             SnapThenTap("Popup_AltarConfirm_Luck", "Button_CmnCancel");
         }
 
@@ -83,16 +83,10 @@ internal sealed class TreasureExhibit : IExhibit
             album.Snap(player, picture);
         }
 
-        void Tap(string button)
-        {
-            player.Tap(button);
-            player.WaitUntilIdle();
-        }
-
         void SnapThenTap(string picture, string button)
         {
             Snap(picture);
-            Tap(button);
+            player.TapAndWait(button);
         }
 
         void WaitFor(string popup)

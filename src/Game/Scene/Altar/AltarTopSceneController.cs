@@ -55,6 +55,12 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
         _ => new AltarItemRequest(),
     };
 
+    private static void ShowPrayed(ButtonWidget button, bool hasPrayed)
+    {
+        button.Interactable = !hasPrayed;
+        Find<ImageWidget>("Image_Prayed", button).SetActive(hasPrayed);
+    }
+
     private void InitializeButtonList()
     {
         mButtonGold = OnMenuButton("Button_GoldAltar", OnClickGoldAltar);
@@ -64,9 +70,9 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
 
     private void UpdateButtonList()
     {
-        mButtonGold.Interactable = !Bonus["coin"].Bool;
-        mButtonTreasure.Interactable = !Bonus["treasure"].Bool;
-        mButtonLuck.Interactable = !Bonus["item"].Bool;
+        ShowPrayed(mButtonGold, Bonus["coin"].Bool);
+        ShowPrayed(mButtonTreasure, Bonus["treasure"].Bool);
+        ShowPrayed(mButtonLuck, Bonus["item"].Bool);
     }
 
     private void InitializeAltarConfirmPopup() => AltarConfirmPopup.CreateAsync().OnReady(popup =>

@@ -71,12 +71,13 @@ public sealed partial class TreasureBoxSceneController
     private void OnPlayAdsClicked(TreasureSlotWidget slot) => mTreasurePlayAdsConfirmPopup?.Open(slot.SlotData);
 
     private void OnPlayAds(JsonNode box) => RewardedVideo.Play(() =>
-        new TreasureShortenTimeRequest(new() { ItemId = box["item_id"].Int, Uuid = box["uuid"].Text }).Send(OnShortened));
+        new TreasureShortenTimeRequest(new() { ItemId = box["item_id"].Int, Uuid = box["uuid"].Text })
+            .Send(reply => OnShortened(box, reply)));
 
-    private void OnShortened(JsonNode reply)
+    private void OnShortened(JsonNode box, JsonNode reply)
     {
         ReplaceData(reply);
         var unlock = reply["time_info"];
-        mTreasurePlayAdsResultPopup?.Open(BoxData.Moment(unlock["before"]), BoxData.Moment(unlock["after"]));
+        mTreasurePlayAdsResultPopup?.Open(box, BoxData.Moment(unlock["before"]), BoxData.Moment(unlock["after"]));
     }
 }

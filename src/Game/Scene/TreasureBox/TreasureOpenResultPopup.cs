@@ -9,6 +9,11 @@ namespace Game.Scene.TreasureBox;
 /// <summary>What a box held: its jewels and Uni as totals, and a row for each piece of equipment.</summary>
 public sealed class TreasureOpenResultPopup(SceneObject root) : PopupWidgetBase(root)
 {
+    private const int MaxRowsInView = 3;
+    private const float RowPitch = 136;
+    private const float HeightWithoutRows = 424;
+
+    private readonly Transform mWindow = FindDeep<ImageWidget>("Window", root).TransformInstance;
     private readonly TextWidget mHcText = FindDeep<TextWidget>("Text_Hc", root);
     private readonly TextWidget mMoneyText = FindDeep<TextWidget>("Text_Coin", root);
     private readonly RowList<ItemWidget> mItemWidgetList =
@@ -24,12 +29,16 @@ public sealed class TreasureOpenResultPopup(SceneObject root) : PopupWidgetBase(
         var rewards = items.ToLookup(reward => (ItemCategoryType)reward["item"]["category"].Int);
         mItemWidgetList.Show(rewards[ItemCategoryType.Equipment], (row, reward) => row.UpdateWidget(reward["item"]));
         mItemWidgetList.ScrollToTop();
+        FitWindow(rewards[ItemCategoryType.Equipment].Count());
         mHcText.Text = TotalOf(rewards[ItemCategoryType.Jewel]);
         mMoneyText.Text = TotalOf(rewards[ItemCategoryType.Uni]);
     }
 
     private static string TotalOf(IEnumerable<JsonNode> rewards) =>
         $"<color=#00ffff>{rewards.Sum(reward => reward["quantity"].Int)}</color>";
+
+    private void FitWindow(int rows) =>
+        mWindow.SizeDelta = mWindow.SizeDelta with { Y = HeightWithoutRows + (RowPitch * Math.Clamp(rows, 1, MaxRowsInView)) };
 
     private sealed class ItemWidget(GroupWidget root) : RowWidget(root)
     {

@@ -8,15 +8,12 @@ public sealed class TreasurePlayAdsConfirmPopup(SceneObject root) : TreasureWait
 {
     private static readonly TimeSpan sTimeSaved = TimeSpan.FromHours(1);
 
-    public JsonNode SlotData { get; private set; } = JsonNode.Empty;
-
     public static ReadOnlyResourceRequest<TreasurePlayAdsConfirmPopup> CreateAsync() =>
         UiWidgetExtensions.CreatePopupAsync("Popup_TresurePlayAdsConfirm", root => new TreasurePlayAdsConfirmPopup(root));
 
     public void Open(JsonNode slotData)
     {
-        Open();
-        SlotData = slotData;
+        OpenFor(slotData);
         var rest = BoxData.RemainingTime(slotData);
         ShowWaits(rest, rest - sTimeSaved);
     }

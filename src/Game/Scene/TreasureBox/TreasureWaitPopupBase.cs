@@ -1,7 +1,7 @@
 namespace Game.Scene.TreasureBox;
 
 /// <summary>A popup that shows a box's wait before and after an advert: the layouts' "WaitChange".</summary>
-public abstract class TreasureWaitPopupBase(SceneObject root) : PopupWidgetBase(root)
+public abstract class TreasureWaitPopupBase(SceneObject root) : TreasureSlotPopupBase(root)
 {
     private readonly TextWidget mTextBeforeWidget = FindDeep<TextWidget>("String_TimeBefore", root);
     private readonly TextWidget mTextAfterWidget = FindDeep<TextWidget>("String_TimeAfter", root);

@@ -1,8 +1,5 @@
-using Core.Ads;
 using Game.PlayerData;
 using Game.Scene;
-using Middleware.Ads;
-using Middleware.CommonPopup;
 
 namespace Game.Battle;
 
@@ -20,13 +17,11 @@ public sealed class LoseWidget : StateBanner<BattleState_Lose>
         LosePlayAdsConfirmPopup.CreateAsync().OnReady(popup =>
         {
             mLosePlayAdsConfirmPopup = popup;
-            popup.OnOkButtonClickedEvent += _ => AdsManagerExtensions.AdsMoviePlay(AdsMovieType.Reward, KeepLoot, OnAdvertFailed);
+            popup.OnOkButtonClickedEvent += _ => RewardedVideo.Play(KeepLoot);
             popup.OnCancelButtonClickedEvent += _ => GiveUp();
             popup.OnButtonItemCheckClickedEvent += _ => mLoot.Show(popup.Open);
         });
     }
-
-    private static void OnAdvertFailed() => ErrorPopup.Instance.Open("エラー", "広告再生に失敗しました", "閉じる");
 
     private void KeepLoot() =>
         new BattleFinishedRequest(new() { IsWin = false, IsViewAd = true }).Send(_ => mLoot.Show(mManager.Finish));
