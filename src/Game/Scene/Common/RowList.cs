@@ -34,6 +34,13 @@ public sealed class RowList<T> : IReadOnlyList<T>
         return mRows[^1];
     }
 
+    public void Remove(T row)
+    {
+        mRows.Remove(row);
+        row.Destroy();
+        FitContent();
+    }
+
     /// <summary>Shows one row for each item, in order. Rows are reused, and those left over are hidden.</summary>
     /// <param name="fill">May hide the row again.</param>
     public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)

@@ -11,4 +11,6 @@ public abstract class RowWidget(GroupWidget root)
     public bool IsActive => mRootWidget.SceneObjectInstance.IsActive;
 
     public void SetActive(bool active) => mRootWidget.SetActive(active);
+
+    public void Destroy() => mRootWidget.SceneObjectInstance.Destroy();
 }

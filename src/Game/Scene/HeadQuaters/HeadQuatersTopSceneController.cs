@@ -26,6 +26,11 @@ public sealed class HeadQuatersTopSceneController : GameSceneControllerBase
 
     private void InitializeButtonList()
     {
+        LinkMenuButton<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+        LinkMenuButton<PlayerSkillLearnSceneController>("Button_PlayerSkillLearn");
+        LinkMenuButton<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
+        LinkMenuButton<ReferenceBookSceneController>("Button_Library");
+        LinkMenuButton<RankingSceneController>("Button_Ranking").SetActive(false);
     }
 
     private void SetupFooterText()

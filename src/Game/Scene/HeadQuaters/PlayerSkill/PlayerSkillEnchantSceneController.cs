@@ -1,0 +1,82 @@
+using Core.Network;
+using Core.SoundSystem;
+using Game.Adv;
+using Game.PlayerData;
+using Middleware.SoundSystem;
+
+namespace Game.Scene.HeadQuaters;
+
+/// <summary>Spends proofs on the next level of a learnt player skill.</summary>
+public sealed partial class PlayerSkillEnchantSceneController : GameSceneControllerBase
+{
+    private RowList<SkillItemWidget> mSkillWidgetList = null!;
+    private JsonNode? mPlayerSkillList;
+    private PlayerSkillEnchantConfirmPopup? mConfirmPopup;
+    private PlayerSkillEnchantResultPopup? mResultPopup;
+    private JsonNode mCurrentPlayerSkillBefore = JsonNode.Empty;
+    private JsonNode mCurrentPlayerSkillAfter = JsonNode.Empty;
+
+    public override string SceneName => "PlayerSkillEnchant";
+
+    protected override bool HasReplies => mPlayerSkillList != null;
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadMenuScene_IE();
+        mSkillWidgetList = new(FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad")), CreateRow);
+        UpdateData();
+        PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+        AdvManager.Instance.SetHelpText("強化したい術を選択してくれ。");
+        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+
+        PlayerSkillEnchantConfirmPopup.CreateAsync().OnReady(popup =>
+        {
+            mConfirmPopup = popup;
+            popup.OnOkButtonClickedEvent += _ => Enchant();
+        });
+        PlayerSkillEnchantResultPopup.CreateAsync().OnReady(popup => mResultPopup = popup);
+    }
+
+    public override NextActionType BeginUnload()
+    {
+        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
+        return NextActionType.Continue;
+    }
+
+    protected override void SendRequests() => FetchList();
+
+    private void FetchList(Action? then = null) => new GetItemRequest(GetItemRequest.UploadData.LearnedPlayerSkill()).Send(reply =>
+    {
+        mPlayerSkillList = reply["user_items"];
+        then?.Invoke();
+    });
+
+    private SkillItemWidget CreateRow(GroupWidget root)
+    {
+        var row = new SkillItemWidget(root, hasButton: true);
+        row.OnEnchantClickedEvent += clicked => Confirm(clicked.PlayerSkill);
+        return row;
+    }
+
+    private void UpdateData() =>
+        mSkillWidgetList.Show(mPlayerSkillList!.Where(skill => !skill["is_max_level"].Bool), (row, skill) => row.Show(skill));
+
+    private void Confirm(JsonNode playerSkill) =>
+        new ItemLevelConfirmRequest(new() { ItemUuid = playerSkill["uuid"].Text }).Send(preview =>
+        {
+            (mCurrentPlayerSkillBefore, mCurrentPlayerSkillAfter) = (playerSkill, preview);
+            mConfirmPopup?.Open(playerSkill, preview);
+        });
+
+    private void Enchant() => new ItemEnchantRequest(new() { ItemUuid = mCurrentPlayerSkillBefore["uuid"].Text }).Send(reply =>
+    {
+        // A description states the strength of its level, so the one from before would already be untrue.
+        var description = reply["level_user_item"]["item"]["description"].Text;
+        mResultPopup?.Open(mCurrentPlayerSkillBefore, mCurrentPlayerSkillAfter, description);
+        SoundManager.Instance.Play(SoundId.Sfx_StepUp_3);
+        PlayerInformation.Update();
+        FetchList(then: UpdateData);
+    });
+
+    private void OnPlayerInformationChanged(PlayerInformation information) => UpdateData();
+}

@@ -1,0 +1,61 @@
+using Core.Network;
+using Core.ResourceSystem;
+
+namespace Game.Scene.HeadQuaters;
+
+public sealed partial class PlayerSkillLearnSceneController
+{
+    private static int PriceOf(JsonNode playerSkill) => playerSkill["require_proof"].Int;
+
+    public sealed class SkillItemWidget : PlayerSkillWidget
+    {
+        private readonly ButtonWidget? mButton;
+
+        public SkillItemWidget(GroupWidget root, bool hasButton)
+            : base(root)
+        {
+            mButton = hasButton ? FindDeep<ButtonWidget>("Button_Learn", root) : null;
+            mButton?.OnClickedEvent += _ => OnClickedEvent?.Invoke(this);
+        }
+
+        public event Action<SkillItemWidget>? OnClickedEvent;
+
+        public JsonNode PlayerSkill { get; private set; } = JsonNode.Empty;
+
+        public void Show(JsonNode playerSkill)
+        {
+            PlayerSkill = playerSkill;
+            var price = PriceOf(playerSkill);
+            ShowItem(playerSkill, price);
+            mButton?.Interactable = PlayerInformation.ProofCount >= price;
+        }
+    }
+
+    public sealed class PlayerSkillLearnConfirmPopup(SceneObject root) : ProofPopup(root)
+    {
+        private readonly SkillItemWidget mSkillItem = new(FindDeep<GroupWidget>("Group_SkillItem", root), hasButton: false);
+
+        public static ReadOnlyResourceRequest<PlayerSkillLearnConfirmPopup> CreateAsync() =>
+            UiWidgetExtensions.CreatePopupAsync("Popup_PlayerSkillLearnConfirm", root => new PlayerSkillLearnConfirmPopup(root));
+
+        public void Open(JsonNode playerSkill)
+        {
+            mSkillItem.Show(playerSkill);
+            OpenForPrice(PriceOf(playerSkill), "習得しますか？");
+        }
+    }
+
+    public sealed class PlayerSkillLearnResultPopup(SceneObject root) : ProofPopup(root)
+    {
+        private readonly PictureSlot mIcon = new(FindDeep<ImageWidget>("Image_Icon", root));
+
+        public static ReadOnlyResourceRequest<PlayerSkillLearnResultPopup> CreateAsync() =>
+            UiWidgetExtensions.CreatePopupAsync("Popup_PlayerSkillLearnResult", root => new PlayerSkillLearnResultPopup(root));
+
+        public void Open(JsonNode playerSkill)
+        {
+            SetEmblem(mIcon, playerSkill);
+            OpenForPrice(PriceOf(playerSkill), "習得しました");
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Core.Network;
+using Core.SoundSystem;
+using Game.Adv;
+using Game.PlayerData;
+using Middleware.SoundSystem;
+
+namespace Game.Scene.HeadQuaters;
+
+/// <summary>Spends proofs on a player skill that is not learnt yet.</summary>
+public sealed partial class PlayerSkillLearnSceneController : GameSceneControllerBase
+{
+    private RowList<SkillItemWidget> mSkillWidgetList = null!;
+    private JsonNode? mPlayerSkillList;
+    private PlayerSkillLearnConfirmPopup? mConfirmPopup;
+    private PlayerSkillLearnResultPopup? mResultPopup;
+    private SkillItemWidget? mCurrentWidget;
+
+    public override string SceneName => "PlayerSkillLearn";
+
+    protected override bool HasReplies => mPlayerSkillList != null;
+
+    public override IEnumerator OnLoad_IE()
+    {
+        yield return LoadMenuScene_IE();
+        mSkillWidgetList = new(FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad")), CreateRow);
+        mSkillWidgetList.Show(mPlayerSkillList!, (row, playerSkill) => row.Show(playerSkill));
+        PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+        AdvManager.Instance.SetHelpText("習得したい術を選択してくれ。");
+        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+
+        PlayerSkillLearnConfirmPopup.CreateAsync().OnReady(popup =>
+        {
+            mConfirmPopup = popup;
+            popup.OnOkButtonClickedEvent += _ => Learn(mCurrentWidget!);
+        });
+        PlayerSkillLearnResultPopup.CreateAsync().OnReady(popup => mResultPopup = popup);
+    }
+
+    public override NextActionType BeginUnload()
+    {
+        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
+        return NextActionType.Continue;
+    }
+
+    protected override void SendRequests() =>
+        new GetItemMasterRequest(GetItemMasterRequest.UploadData.NotLearnedPlayerSkill())
+            .Send(reply => mPlayerSkillList = reply["items"]);
+
+    private SkillItemWidget CreateRow(GroupWidget root)
+    {
+        var row = new SkillItemWidget(root, hasButton: true);
+        row.OnClickedEvent += Confirm;
+        return row;
+    }
+
+    private void Confirm(SkillItemWidget row)
+    {
+        mCurrentWidget = row;
+        mConfirmPopup?.Open(row.PlayerSkill);
+    }
+
+    private void Learn(SkillItemWidget row) => new ItemLearnRequest(new() { ItemId = row.PlayerSkill["id"].Int }).Send(_ =>
+    {
+        mResultPopup?.Open(row.PlayerSkill);
+        SoundManager.Instance.Play(SoundId.Sfx_StepUp_3);
+        mSkillWidgetList.Remove(row);
+        mCurrentWidget = null;
+        PlayerInformation.Update();
+    });
+
+    private void OnPlayerInformationChanged(PlayerInformation information)
+    {
+        foreach (var row in mSkillWidgetList)
+        {
+            row.Show(row.PlayerSkill);
+        }
+    }
+}

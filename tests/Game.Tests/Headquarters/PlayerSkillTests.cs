@@ -1,0 +1,267 @@
+using Game.PlayerData;
+using Game.Scene.HeadQuaters;
+
+namespace Vyx.Game.Tests.Headquarters;
+
+public sealed class PlayerSkillTests
+{
+    private const string Heal = "治癒の術";
+    private const string Might = "剛力の術";
+    private const string Haste = "疾風の術";
+    private const string Cleanse = "浄化の術";
+    private const string Save = "item/formation/change/";
+    private const string StepUp = "Sound/MyPageSe/Step_Up/step_up_3";
+
+    [Fact]
+    public void ASkillLearntRaisedAndSetGoesIntoBattleAfterARestart()
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 10 });
+
+        player.TapInto<PlayerSkillLearnSceneController>("Button_PlayerSkillLearn");
+        TapRow(player, Might, "Button_Learn");
+        Assert.Equal(["証3個を使って術を習得しますか？", "証10", "7"], Texts("LearnConfirm", "Proof"));
+        DoubleClickOk();
+        Assert.Equal(["証3個を使って術を習得しました", "証10", "7"], Texts("LearnResult", "Proof"));
+        Press(player, "Button_CmnOk");
+        Assert.DoesNotContain(Might, Names(player));
+
+        player.TapInto<HeadQuatersTopSceneController>("Button_Return");
+        player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
+        TapRow(player, Might, "Button_Enchant");
+        string[] growth = ["Lv.1", "2", "使用回数1", "2", "証7", "3"];
+        Assert.Equal(["証4個を使って術を強化しますか？", .. growth], Texts("EnchantConfirm", "Level", "Times", "Proof"));
+        DoubleClickOk();
+        Assert.Equal(["証4個を使って術を強化しました", .. growth], Texts("EnchantResult", "Level", "Times", "Proof"));
+        Press(player, "Button_CmnOk");
+        Assert.Equal(("Lv.2", "3"), (player.Read("String_Level", Row(player, Might)), player.Read("String_Achievement")));
+        Assert.Equal(2, player.Sounds.Count(sound => sound == StepUp));
+        Assert.Single(player.Device.Network.RequestsTo("item/learn/"));
+        Assert.Single(player.Device.Network.RequestsTo("item/level/"));
+
+        player.TapInto<HeadQuatersTopSceneController>("Button_Return");
+        player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+        Fill(player, slot: 2, Might);
+        player.TapInto<HeadQuatersTopSceneController>("Button_Return");
+
+        player.Restart();
+        player.JumpTo<PlayerSkillEditSceneController>();
+        Assert.Equal([Heal, "--", Might, "--"], Names(player));
+        List<(int Id, int Uses)> inBattle = [];
+        new BattleStartRequest(new() { AreaId = 1 })
+            .Send(run => inBattle.AddRange(run["player_skills"].Select(skill => (skill["id"].Int, skill["use_count"].Int))));
+        player.WaitUntilIdle();
+        Assert.Equal([(30001, 2), (30002, 2)], inBattle);
+
+        void DoubleClickOk()
+        {
+            var point = player.Find("Button_CmnOk").Transform.ScreenRect.Center;
+            player.TapAt(point);
+            player.TapAt(point);
+            player.WaitUntilIdle();
+        }
+
+        List<string> Texts(string popup, params string[] subjects) =>
+        [
+            .. subjects.SelectMany(subject => new[] { $"{subject}Before", $"{subject}After" }).Prepend("Text")
+                .Select(name => player.Read($"Popup_PlayerSkill{popup}/String_{name}")),
+        ];
+    }
+
+    [Fact]
+    public void LearningFollowsTheProofsDownToAnEmptyList()
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 2 });
+        player.TapInto<PlayerSkillLearnSceneController>("Button_PlayerSkillLearn");
+        Assert.Equal([Haste, Cleanse], Affordable(player, "Button_Learn"));
+
+        Pay(player, Haste, "Button_Learn");
+        Assert.Empty(Affordable(player, "Button_Learn"));
+
+        player.OnServer(me => me.Account.Proofs = 100);
+        player.JumpTo<PlayerSkillLearnSceneController>();
+        Names(player).ForEach(name => Pay(player, name, "Button_Learn"));
+        Assert.Empty(Names(player));
+        Assert.True(player.Sees("String_Empty"));
+    }
+
+    [Fact]
+    public void EnchantmentFollowsTheProofsAndDropsASkillAtItsLastLevel()
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 12, Then = me => me.Spellbook.Learn(30005) });
+        player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
+
+        TapRow(player, Heal, "Button_Enchant");
+        Press(player, "Button_CmnOk");
+        Assert.Contains("110", player.Read("Popup_PlayerSkillEnchantResult/String_Detail"));
+        Press(player, "Button_CmnOk");
+
+        Pay(player, Cleanse, "Button_Enchant");
+        Assert.Equal([Heal, Cleanse], Affordable(player, "Button_Enchant"));
+        Pay(player, Cleanse, "Button_Enchant");
+        Assert.Equal([Heal], Names(player));
+        Assert.Empty(Affordable(player, "Button_Enchant"));
+    }
+
+    [Fact]
+    public void EnchantmentRefusesAPriceOfNothingAndHidesRowsThatTheListHasLost()
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 50, Then = me => me.Spellbook.Learn(30002) });
+        player.Device.Network.FailNext(
+            "item/", Fault.EditData(data => data["user_items"]![1]!["growth"]!["next_level_require_proof"] = 0));
+        player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
+        Assert.Equal([Heal], Affordable(player, "Button_Enchant"));
+
+        player.Device.Network.FailNext("item/", Fault.EditData(data => data["user_items"]!.AsArray().RemoveAt(0)));
+        Pay(player, Heal, "Button_Enchant");
+        Assert.Equal([Might], Names(player));
+        Assert.Equal("PlayerSkill/Ps0002", player.Find("Image_Icon", Row(player, Might)).RequireComponent<Image>().Sprite?.Path);
+    }
+
+    [Theory]
+    [InlineData("Learn", Might, "item/learn/")]
+    [InlineData("Enchant", Heal, "item/level/confirm/")]
+    [InlineData("Enchant", Heal, "item/level/")]
+    public void AFailedRequestChangesNothingAndCanBeTriedAgain(string screen, string skill, string path)
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 10 });
+        Press(player, $"Button_PlayerSkill{screen}");
+        var before = player.ReadAll(player.Find("Group_Pad"));
+
+        Fail(player, path, Fault.Refuse);
+        TapRow(player, skill, $"Button_{screen}");
+        if (!player.Sees("Popup_Error"))
+        {
+            Press(player, "Button_CmnOk");
+        }
+
+        Press(player, "Popup_Error/Button_CmnCancel");
+        Assert.False(player.Sees("Button_CmnOk"));
+        Assert.Equal(before, player.ReadAll(player.Find("Group_Pad")));
+        Assert.DoesNotContain(StepUp, player.Sounds);
+
+        Pay(player, skill, $"Button_{screen}");
+        Assert.Contains(StepUp, player.Sounds);
+    }
+
+    [Fact]
+    public void ASlotOffersWhatNoOtherHoldsAndResetUndoesEverything()
+    {
+        using var player = AtHeadquarters(new Progress { Proofs = 3, Then = me => me.Spellbook.Learn(30002) });
+        player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+
+        Assert.Equal(["外す", Heal, Might], ChoicesOf(0));
+        Assert.Equal(["外す", Might], ChoicesOf(1));
+        Fill(player, slot: 0, "外す");
+        Fill(player, slot: 3, Heal);
+        Assert.Equal(["--", "--", "--", Heal], Names(player));
+        Assert.Single(player.FindAll("Group_SkillItem/Image_Icon"));
+
+        player.Tap("Button_Reset");
+        Assert.Equal([Heal, "--", "--", "--"], Names(player));
+        Assert.Empty(player.Device.Network.RequestsTo(Save));
+
+        List<string> ChoicesOf(int slot)
+        {
+            player.Tap(player.FindAll("Button_Icon")[slot]);
+            var choices = Names(player);
+            Assert.False(player.Sees("Button_Reset"));
+            player.PressBack();
+            return choices;
+        }
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsThePlayerAndTheEditsUntilOneSucceeds()
+    {
+        using var player = AtHeadquarters(new Progress());
+        var screen = player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+        Fill(player, slot: 0, "外す");
+
+        Fail(player, Save, Fault.Refuse);
+        Fail(player, Save, Fault.Refuse);
+        Press(player, "Button_Return");
+        Press(player, "Popup_Error/Button_CmnOk");
+        Assert.Same(screen, player.CurrentScreen);
+        Press(player, "Popup_Error/Button_CmnCancel");
+
+        player.TapInto<HeadQuatersTopSceneController>("Button_Return");
+        Assert.Equal(4, player.Device.Network.RequestsTo(Save)[^1].Json["formation_list"].Count);
+        Assert.Empty(player.OnServer(me => me.Formations.Skills.ToList()));
+    }
+
+    [Fact]
+    public void TheTitleCanBeReachedOnceTheAccountHasMoved()
+    {
+        using var player = AtHeadquarters(new Progress());
+        player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+
+        Fail(player, Save, Fault.ResultCode(4));
+        Press(player, "Button_Return");
+        Press(player, "Popup_Error/Button_CmnOk");
+
+        Assert.IsType(Core.Framework.GameManager.Instance.StartupSceneType, player.CurrentScreen);
+        Assert.Single(player.Device.Network.RequestsTo(Save));
+    }
+
+    [Theory]
+    [InlineData("Button_PlayerSkillEdit", "item/formation/")]
+    [InlineData("Button_PlayerSkillEdit", "item/")]
+    [InlineData("Button_PlayerSkillLearn", "item/master/")]
+    [InlineData("Button_PlayerSkillEnchant", "item/")]
+    [InlineData("Button_Library", "item/dict/")]
+    public void AScreenWhoseListFailsIsNotEntered(string button, string path)
+    {
+        using var player = AtHeadquarters(new Progress());
+        Fail(player, path, Fault.HttpStatus(503));
+        player.TapInto<HeadQuatersTopSceneController>(button);
+        Assert.True(player.Sees("Popup_Error"));
+    }
+
+    private static Player AtHeadquarters(Progress progress)
+    {
+        var player = Player.InTown(progress);
+        player.TapInto<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
+        return player;
+    }
+
+    private static List<string> Names(Player player) =>
+        [.. player.FindAll("Group_Pad/Group_SkillItem").Select(row => player.Read("String_Name", row))];
+
+    private static SceneObject Row(Player player, string name) =>
+        player.FindAll("Group_Pad/Group_SkillItem")[Names(player).IndexOf(name)];
+
+    private static List<string> Affordable(Player player, string button) =>
+        Names(player).FindAll(name => player.Find(button, Row(player, name)).RequireComponent<Button>().Interactable);
+
+    private static void Press(Player player, string button, SceneObject? within = null)
+    {
+        player.Tap(button, within);
+        player.WaitUntilIdle();
+    }
+
+    private static void TapRow(Player player, string name, string button)
+    {
+        player.ScrollTo(Row(player, name));
+        Press(player, button, Row(player, name));
+    }
+
+    /// <summary>Goes through the confirmation and the result.</summary>
+    private static void Pay(Player player, string name, string button)
+    {
+        TapRow(player, name, button);
+        Press(player, "Button_CmnOk");
+        Press(player, "Button_CmnOk");
+    }
+
+    private static void Fill(Player player, int slot, string name)
+    {
+        player.Tap(player.FindAll("Button_Icon")[slot]);
+        TapRow(player, name, "Button_Icon");
+    }
+
+    private static void Fail(Player player, string path, Fault fault)
+    {
+        player.Log.ExpectError("NetworkError");
+        player.Device.Network.FailNext(path, fault);
+    }
+}

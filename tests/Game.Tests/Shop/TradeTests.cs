@@ -1,0 +1,147 @@
+using Game.Scene.Shop;
+using Vyx.Server.World;
+
+namespace Vyx.Game.Tests.Shop;
+
+public sealed class TradeTests
+{
+    private const string Tile = "Group_EquipmentSelection";
+    private const string Balance = "Group_Header/String_Uni";
+
+    [Fact]
+    public void APieceIsBoughtAndSoldAgainAndADoubleClickTradesOnce()
+    {
+        using var player = Enter("Button_BuyEquipment", new Progress { Uni = 400 });
+        DoubleClick("Button_Buy");
+        Assert.Equal(("250", "頑張ってください！"), (player.Read(Balance), player.ReadDialogue()));
+        Assert.Contains("Sound/BattleSe/BattleSe_27", player.Sounds);
+        player.Tap("Button_NextText");
+        Assert.Equal("購入したい装備を選択してください。", player.ReadDialogue());
+        Press(player, "Button_Buy");
+
+        player.Restart();
+        player.JumpTo<SellEquipmentSceneController>();
+        Assert.Equal(["木の剣", "木の剣"], Column(player, "String_Name"));
+        DoubleClick("Button_Sell");
+        Assert.Equal(("115", "買い取りました！"), (player.Read(Balance), player.ReadDialogue()));
+        Assert.Single(player.FindAll(Tile));
+
+        Press(player, "Button_Sell");
+        Assert.True(player.Sees("String_Empty"));
+
+        // The second click comes well after the reply, when the next tile has moved up under the pointer.
+        void DoubleClick(string button)
+        {
+            var point = player.Find(button).Transform.ScreenRect.Center;
+            player.TapAt(point);
+            player.Wait(0.25);
+            player.TapAt(point);
+            player.WaitUntilIdle();
+        }
+    }
+
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(299, false)]
+    public void TheButtonsFollowTheUniThatIsLeft(int uni, bool canBuyAnother)
+    {
+        using var player = Enter("Button_BuyEquipment", new Progress { Uni = uni });
+        Press(player, "Button_Buy");
+        Assert.Equal([canBuyAnother], Buyable(player).Distinct());
+    }
+
+    [Fact]
+    public void AnOfferWithoutAPriceCannotBeBoughtAndOneOfAnUnknownKindIsNotListed()
+    {
+        using var player = Player.InTown(new Progress { Uni = 1500 });
+        player.Device.Network.FailNext("shop/", Fault.EditData(data =>
+        {
+            var lineup = data["shops"]![0]!["shop_lineup"]!;
+            (lineup[0]!["price"], lineup[1]!["price"], lineup[2]!["price"]) = ("無料", "1500.0", "1500.5");
+            lineup[3]!["item"]!["equip_index"] = 4;
+        }));
+        player.JumpTo<BuyEquipmentSceneController>();
+
+        Assert.Equal(["--", "1500", "1500.5"], Column(player, "String_Uni"));
+        Assert.Equal([false, true, false], Buyable(player));
+    }
+
+    [Fact]
+    public void TheSaleLeavesOutWhatIsWornAndWhatWasSold()
+    {
+        using var player = Enter("Button_SellEquipment", new Progress
+        {
+            Pieces = [61001, 61005, 61009, 62001],
+            Then = me => me.Roster.Equip(me.Formations.Leader, EquipmentKind.Weapon, me.Inventory.Add(61016)[0]),
+        });
+        Assert.Equal(["180", "60", "15"], Column(player, "String_Uni"));
+
+        player.Tap(player.FindAll("Button_Sell")[1]);
+        player.WaitUntilIdle();
+        Press(player, "Toggle_Armor");
+        Assert.Equal(["布の服"], Column(player, "String_Name"));
+        Press(player, "Toggle_Weapon");
+        Assert.Equal(["騎士の長剣", "木の剣"], Column(player, "String_Name"));
+    }
+
+    [Theory]
+    [InlineData("Buy", "shop/", "shop/purchase/")]
+    [InlineData("Sell", "item/", "item/sell/")]
+    public void AFailedListKeepsThePlayerOutAndAFailedTradeChangesNothing(string verb, string listPath, string tradePath)
+    {
+        using var player = Player.InTown(new Progress { Uni = 500, Pieces = [61001] });
+        player.Log.ExpectError("NetworkError");
+        player.Device.Network.FailNext(listPath, Fault.Refuse);
+        player.Device.Network.FailNext(tradePath, Fault.Refuse);
+        player.TapInto<ShopTopSceneController>("Button_MenuShop");
+        player.TapInto<ShopTopSceneController>($"Button_{verb}Equipment");
+        Press(player, "Popup_Error/Button_CmnCancel");
+
+        Press(player, $"Button_{verb}Equipment");
+        player.ReadDialogue();
+        var before = player.ReadAll();
+        Press(player, $"Button_{verb}");
+        Press(player, "Popup_Error/Button_CmnCancel");
+        Assert.Equal(before, player.ReadAll());
+    }
+
+    [Fact]
+    public void AReplyWithoutAShopKeepsThePlayerOut()
+    {
+        using var player = Player.InTown();
+        player.TapInto<ShopTopSceneController>("Button_MenuShop");
+        player.Device.Network.FailNext("shop/", Fault.Data("""{"shops":[]}"""));
+        player.TapInto<ShopTopSceneController>("Button_BuyEquipment");
+    }
+
+    [Fact]
+    public void TheLastOfAThousandPiecesCanBeSold()
+    {
+        using var player = Enter("Button_SellEquipment", new Progress { Uni = 0, Pieces = [61001, .. Enumerable.Repeat(61005, 999)] });
+        var last = player.FindAll("Button_Sell")[999];
+        player.ScrollTo(last);
+        player.Tap(last);
+        player.WaitUntilIdle();
+
+        Assert.Equal(("15", 999), (player.Read(Balance), player.FindAll(Tile).Count));
+    }
+
+    private static Player Enter(string button, Progress progress)
+    {
+        var player = Player.InTown(progress);
+        player.TapInto<ShopTopSceneController>("Button_MenuShop");
+        player.TapInto<TradeSceneControllerBase>(button);
+        return player;
+    }
+
+    private static void Press(Player player, string button)
+    {
+        player.Tap(button);
+        player.WaitUntilIdle();
+    }
+
+    private static IEnumerable<string> Column(Player player, string text) => player.FindAll(Tile).Select(tile => player.Read(text, tile));
+
+    private static IEnumerable<bool> Buyable(Player player) =>
+        player.FindAll("Button_Buy").Select(button => button.RequireComponent<Button>().Interactable);
+}
