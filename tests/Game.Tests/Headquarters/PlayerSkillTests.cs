@@ -1,4 +1,3 @@
-using Game.PlayerData;
 using Game.Scene.HeadQuaters;
 
 namespace Vyx.Game.Tests.Headquarters;
@@ -22,7 +21,7 @@ public sealed class PlayerSkillTests
         Assert.Equal(["証3個を使って術を習得しますか？", "証10", "7"], Texts("LearnConfirm", "Proof"));
         DoubleClickOk();
         Assert.Equal(["証3個を使って術を習得しました", "証10", "7"], Texts("LearnResult", "Proof"));
-        Press(player, "Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
         Assert.DoesNotContain(Might, Names(player));
 
         player.TapInto<HeadQuatersTopSceneController>("Button_Return");
@@ -32,7 +31,7 @@ public sealed class PlayerSkillTests
         Assert.Equal(["証4個を使って術を強化しますか？", .. growth], Texts("EnchantConfirm", "Level", "Times", "Proof"));
         DoubleClickOk();
         Assert.Equal(["証4個を使って術を強化しました", .. growth], Texts("EnchantResult", "Level", "Times", "Proof"));
-        Press(player, "Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
         Assert.Equal(("Lv.2", "3"), (player.Read("String_Level", Row(player, Might)), player.Read("String_Achievement")));
         Assert.Equal(2, player.Sounds.Count(sound => sound == StepUp));
         Assert.Single(player.Device.Network.RequestsTo("item/learn/"));
@@ -46,11 +45,8 @@ public sealed class PlayerSkillTests
         player.Restart();
         player.JumpTo<PlayerSkillEditSceneController>();
         Assert.Equal([Heal, "--", Might, "--"], Names(player));
-        List<(int Id, int Uses)> inBattle = [];
-        new BattleStartRequest(new() { AreaId = 1 })
-            .Send(run => inBattle.AddRange(run["player_skills"].Select(skill => (skill["id"].Int, skill["use_count"].Int))));
-        player.WaitUntilIdle();
-        Assert.Equal([(30001, 2), (30002, 2)], inBattle);
+        player.JumpToBattle(player.RequestRun());
+        Assert.Equal([(30001, 2), (30002, 2)], player.Run.PlayerSkillList.Select(skill => ((int)skill.SkillId, skill.MaxCount)));
 
         void DoubleClickOk()
         {
@@ -91,9 +87,9 @@ public sealed class PlayerSkillTests
         player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
 
         TapRow(player, Heal, "Button_Enchant");
-        Press(player, "Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
         Assert.Contains("110", player.Read("Popup_PlayerSkillEnchantResult/String_Detail"));
-        Press(player, "Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
 
         Pay(player, Cleanse, "Button_Enchant");
         Assert.Equal([Heal, Cleanse], Affordable(player, "Button_Enchant"));
@@ -124,17 +120,17 @@ public sealed class PlayerSkillTests
     public void AFailedRequestChangesNothingAndCanBeTriedAgain(string screen, string skill, string path)
     {
         using var player = AtHeadquarters(new Progress { Proofs = 10 });
-        Press(player, $"Button_PlayerSkill{screen}");
+        player.TapAndWait($"Button_PlayerSkill{screen}");
         var before = player.ReadAll(player.Find("Group_Pad"));
 
         Fail(player, path, Fault.Refuse);
         TapRow(player, skill, $"Button_{screen}");
         if (!player.Sees("Popup_Error"))
         {
-            Press(player, "Button_CmnOk");
+            player.TapAndWait("Button_CmnOk");
         }
 
-        Press(player, "Popup_Error/Button_CmnCancel");
+        player.TapAndWait("Popup_Error/Button_CmnCancel");
         Assert.False(player.Sees("Button_CmnOk"));
         Assert.Equal(before, player.ReadAll(player.Find("Group_Pad")));
         Assert.DoesNotContain(StepUp, player.Sounds);
@@ -179,10 +175,10 @@ public sealed class PlayerSkillTests
 
         Fail(player, Save, Fault.Refuse);
         Fail(player, Save, Fault.Refuse);
-        Press(player, "Button_Return");
-        Press(player, "Popup_Error/Button_CmnOk");
+        player.TapAndWait("Button_Return");
+        player.TapAndWait("Popup_Error/Button_CmnOk");
         Assert.Same(screen, player.CurrentScreen);
-        Press(player, "Popup_Error/Button_CmnCancel");
+        player.TapAndWait("Popup_Error/Button_CmnCancel");
 
         player.TapInto<HeadQuatersTopSceneController>("Button_Return");
         Assert.Equal(4, player.Device.Network.RequestsTo(Save)[^1].Json["formation_list"].Count);
@@ -196,8 +192,8 @@ public sealed class PlayerSkillTests
         player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
 
         Fail(player, Save, Fault.ResultCode(4));
-        Press(player, "Button_Return");
-        Press(player, "Popup_Error/Button_CmnOk");
+        player.TapAndWait("Button_Return");
+        player.TapAndWait("Popup_Error/Button_CmnOk");
 
         Assert.IsType(Core.Framework.GameManager.Instance.StartupSceneType, player.CurrentScreen);
         Assert.Single(player.Device.Network.RequestsTo(Save));
@@ -233,24 +229,18 @@ public sealed class PlayerSkillTests
     private static List<string> Affordable(Player player, string button) =>
         Names(player).FindAll(name => player.Find(button, Row(player, name)).RequireComponent<Button>().Interactable);
 
-    private static void Press(Player player, string button, SceneObject? within = null)
-    {
-        player.Tap(button, within);
-        player.WaitUntilIdle();
-    }
-
     private static void TapRow(Player player, string name, string button)
     {
         player.ScrollTo(Row(player, name));
-        Press(player, button, Row(player, name));
+        player.TapAndWait(button, Row(player, name));
     }
 
     /// <summary>Goes through the confirmation and the result.</summary>
     private static void Pay(Player player, string name, string button)
     {
         TapRow(player, name, button);
-        Press(player, "Button_CmnOk");
-        Press(player, "Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
+        player.TapAndWait("Button_CmnOk");
     }
 
     private static void Fill(Player player, int slot, string name)

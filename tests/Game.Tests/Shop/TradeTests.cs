@@ -17,7 +17,7 @@ public sealed class TradeTests
         Assert.Contains("Sound/BattleSe/BattleSe_27", player.Sounds);
         player.Tap("Button_NextText");
         Assert.Equal("購入したい装備を選択してください。", player.ReadDialogue());
-        Press(player, "Button_Buy");
+        player.TapAndWait("Button_Buy");
 
         player.Restart();
         player.JumpTo<SellEquipmentSceneController>();
@@ -26,7 +26,7 @@ public sealed class TradeTests
         Assert.Equal(("115", "買い取りました！"), (player.Read(Balance), player.ReadDialogue()));
         Assert.Single(player.FindAll(Tile));
 
-        Press(player, "Button_Sell");
+        player.TapAndWait("Button_Sell");
         Assert.True(player.Sees("String_Empty"));
 
         // The second click comes well after the reply, when the next tile has moved up under the pointer.
@@ -46,7 +46,7 @@ public sealed class TradeTests
     public void TheButtonsFollowTheUniThatIsLeft(int uni, bool canBuyAnother)
     {
         using var player = Enter("Button_BuyEquipment", new Progress { Uni = uni });
-        Press(player, "Button_Buy");
+        player.TapAndWait("Button_Buy");
         Assert.Equal([canBuyAnother], Buyable(player).Distinct());
     }
 
@@ -78,9 +78,9 @@ public sealed class TradeTests
 
         player.Tap(player.FindAll("Button_Sell")[1]);
         player.WaitUntilIdle();
-        Press(player, "Toggle_Armor");
+        player.TapAndWait("Toggle_Armor");
         Assert.Equal(["布の服"], Column(player, "String_Name"));
-        Press(player, "Toggle_Weapon");
+        player.TapAndWait("Toggle_Weapon");
         Assert.Equal(["騎士の長剣", "木の剣"], Column(player, "String_Name"));
     }
 
@@ -95,13 +95,13 @@ public sealed class TradeTests
         player.Device.Network.FailNext(tradePath, Fault.Refuse);
         player.TapInto<ShopTopSceneController>("Button_MenuShop");
         player.TapInto<ShopTopSceneController>($"Button_{verb}Equipment");
-        Press(player, "Popup_Error/Button_CmnCancel");
+        player.TapAndWait("Popup_Error/Button_CmnCancel");
 
-        Press(player, $"Button_{verb}Equipment");
+        player.TapAndWait($"Button_{verb}Equipment");
         player.ReadDialogue();
         var before = player.ReadAll();
-        Press(player, $"Button_{verb}");
-        Press(player, "Popup_Error/Button_CmnCancel");
+        player.TapAndWait($"Button_{verb}");
+        player.TapAndWait("Popup_Error/Button_CmnCancel");
         Assert.Equal(before, player.ReadAll());
     }
 
@@ -132,12 +132,6 @@ public sealed class TradeTests
         player.TapInto<ShopTopSceneController>("Button_MenuShop");
         player.TapInto<TradeSceneControllerBase>(button);
         return player;
-    }
-
-    private static void Press(Player player, string button)
-    {
-        player.Tap(button);
-        player.WaitUntilIdle();
     }
 
     private static IEnumerable<string> Column(Player player, string text) => player.FindAll(Tile).Select(tile => player.Read(text, tile));

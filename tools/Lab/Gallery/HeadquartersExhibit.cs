@@ -53,8 +53,7 @@ internal sealed class HeadquartersExhibit : IExhibit
         {
             player.ReadDialogue();
             album.Snap(player, picture);
-            player.Tap(button);
-            player.WaitUntilIdle();
+            player.TapAndWait(button);
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed class ShopTopSceneController : GameSceneControllerBase
 
     private void InitializeButtonList()
     {
+        LinkMenuButton<SellEquipmentSceneController>("Button_SellEquipment");
+        LinkMenuButton<BuyEquipmentSceneController>("Button_BuyEquipment");
+
         LinkMenuButton<BuyCharacterSceneController>("Button_BuyCharacter");
 
         // Hidden for as long as the jewel shop sells nothing.
