@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Scene.HeadQuaters;
 
 namespace Vyx.Game.Tests.Headquarters;
@@ -46,7 +47,9 @@ public sealed class PlayerSkillTests
         player.JumpTo<PlayerSkillEditSceneController>();
         Assert.Equal([Heal, "--", Might, "--"], Names(player));
         player.JumpToBattle(player.RequestRun());
-        Assert.Equal([(30001, 2), (30002, 2)], player.Run.PlayerSkillList.Select(skill => ((int)skill.SkillId, skill.MaxCount)));
+        Assert.Equal(
+            [(PlayerSkillType.Recover, 2), (PlayerSkillType.AtkUp, 2)],
+            player.Run.PlayerSkillList.Select(skill => (skill.SkillId, skill.MaxCount)));
 
         void DoubleClickOk()
         {

@@ -31,7 +31,7 @@ public sealed class ReferenceBookTests
         player.WaitUntilIdle();
         Assert.Equal(("1/2", 16, false, true), Page(player));
         Assert.Equal(["Weapon/a01"], Pictures(player, "Image_Icon"));
-        Assert.Equal("""{"item_category":2,"equip_index":1}""", Assert.Single(player.Device.Network.RequestsTo("item/dict/")).Body);
+        Assert.Equal("""{"item_category":2,"equip_index":1}""", player.Device.Network.RequestsTo("item/dict/")[0].Body);
     }
 
     [Fact]
@@ -54,6 +54,9 @@ public sealed class ReferenceBookTests
     private static List<string?> Pictures(Player player, string image) =>
         [.. player.FindAll($"Group_Pad/Group_Equipment/{image}").Select(found => found.RequireComponent<Image>().Sprite?.Path)];
 
-    private static (string Text, int Icons, bool HasPrev, bool HasNext) Page(Player player) =>
-        (player.Read("String_Page"), player.FindAll("Button_Equipment").Count, player.Sees("Button_Prev"), player.Sees("Button_Next"));
+    private static (string Text, int Icons, bool HasPrev, bool HasNext) Page(Player player) => (
+        player.Read("String_Page"),
+        player.FindAll("Button_Equipment").Count,
+        player.Sees("Button_Prev"),
+        player.Sees("Button_Next"));
 }

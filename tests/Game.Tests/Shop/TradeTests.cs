@@ -117,7 +117,8 @@ public sealed class TradeTests
     [Fact]
     public void TheLastOfAThousandPiecesCanBeSold()
     {
-        using var player = Enter("Button_SellEquipment", new Progress { Uni = 0, Pieces = [61001, .. Enumerable.Repeat(61005, 999)] });
+        int[] pieces = [61001, .. Enumerable.Repeat(61005, 999)];
+        using var player = Enter("Button_SellEquipment", new Progress { Uni = 0, Pieces = pieces });
         var last = player.FindAll("Button_Sell")[999];
         player.ScrollTo(last);
         player.Tap(last);
@@ -134,7 +135,8 @@ public sealed class TradeTests
         return player;
     }
 
-    private static IEnumerable<string> Column(Player player, string text) => player.FindAll(Tile).Select(tile => player.Read(text, tile));
+    private static IEnumerable<string> Column(Player player, string text) =>
+        player.FindAll(Tile).Select(tile => player.Read(text, tile));
 
     private static IEnumerable<bool> Buyable(Player player) =>
         player.FindAll("Button_Buy").Select(button => button.RequireComponent<Button>().Interactable);

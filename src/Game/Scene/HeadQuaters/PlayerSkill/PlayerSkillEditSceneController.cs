@@ -6,7 +6,7 @@ using Middleware.SoundSystem;
 
 namespace Game.Scene.HeadQuaters;
 
-/// <summary>Chooses the four player skills that go into the tower. One list shows either the slots or what may fill one.</summary>
+/// <summary>Chooses the four player skills that go into the tower. One list shows the slots or what may fill one.</summary>
 public sealed partial class PlayerSkillEditSceneController : GameSceneControllerBase
 {
     private const int SlotCount = 4;

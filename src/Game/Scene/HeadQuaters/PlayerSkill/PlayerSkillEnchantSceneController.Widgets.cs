@@ -35,8 +35,9 @@ public sealed partial class PlayerSkillEnchantSceneController
     {
         private readonly SkillItemWidget mSkillItem = new(FindDeep<GroupWidget>("Group_SkillItem", root), hasButton: false);
 
-        public static ReadOnlyResourceRequest<PlayerSkillEnchantConfirmPopup> CreateAsync() => UiWidgetExtensions.CreatePopupAsync(
-            "Popup_PlayerSkillEnchantConfirm", root => new PlayerSkillEnchantConfirmPopup(root));
+        public static ReadOnlyResourceRequest<PlayerSkillEnchantConfirmPopup> CreateAsync() =>
+            UiWidgetExtensions.CreatePopupAsync(
+                "Popup_PlayerSkillEnchantConfirm", root => new PlayerSkillEnchantConfirmPopup(root));
 
         public void Open(JsonNode before, JsonNode after)
         {
@@ -49,8 +50,9 @@ public sealed partial class PlayerSkillEnchantSceneController
     {
         private readonly PictureSlot mIcon = new(FindDeep<ImageWidget>("Image_Icon", root));
 
-        public static ReadOnlyResourceRequest<PlayerSkillEnchantResultPopup> CreateAsync() => UiWidgetExtensions.CreatePopupAsync(
-            "Popup_PlayerSkillEnchantResult", root => new PlayerSkillEnchantResultPopup(root));
+        public static ReadOnlyResourceRequest<PlayerSkillEnchantResultPopup> CreateAsync() =>
+            UiWidgetExtensions.CreatePopupAsync(
+                "Popup_PlayerSkillEnchantResult", root => new PlayerSkillEnchantResultPopup(root));
 
         public void Open(JsonNode before, JsonNode after, string description)
         {

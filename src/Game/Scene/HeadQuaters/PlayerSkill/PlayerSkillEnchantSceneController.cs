@@ -45,11 +45,12 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
 
     protected override void SendRequests() => FetchList();
 
-    private void FetchList(Action? then = null) => new GetItemRequest(GetItemRequest.UploadData.LearnedPlayerSkill()).Send(reply =>
-    {
-        mPlayerSkillList = reply["user_items"];
-        then?.Invoke();
-    });
+    private void FetchList(Action? then = null) =>
+        new GetItemRequest(GetItemRequest.UploadData.LearnedPlayerSkill()).Send(reply =>
+        {
+            mPlayerSkillList = reply["user_items"];
+            then?.Invoke();
+        });
 
     private SkillItemWidget CreateRow(GroupWidget root)
     {

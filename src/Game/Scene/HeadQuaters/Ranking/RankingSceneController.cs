@@ -31,8 +31,8 @@ public sealed class RankingSceneController : GameSceneControllerBase
         SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
     }
 
-    protected override void SendRequests() =>
-        new GetRankingRequest().Send(reply => mData = reply["seasons"].FirstOrDefault(season => season["season_id"].Int == SeasonId));
+    protected override void SendRequests() => new GetRankingRequest()
+        .Send(reply => mData = reply["seasons"].FirstOrDefault(season => season["season_id"].Int == SeasonId));
 
     public sealed class RankingItemWidget(GroupWidget root) : RowWidget(root)
     {
