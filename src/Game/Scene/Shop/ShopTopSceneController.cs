@@ -24,7 +24,6 @@ public sealed class ShopTopSceneController : GameSceneControllerBase
     {
         LinkMenuButton<SellEquipmentSceneController>("Button_SellEquipment");
         LinkMenuButton<BuyEquipmentSceneController>("Button_BuyEquipment");
-
         LinkMenuButton<BuyCharacterSceneController>("Button_BuyCharacter");
 
         // Hidden for as long as the jewel shop sells nothing.
