@@ -16,8 +16,8 @@ public sealed class TreasureOpenResultPopup(SceneObject root) : PopupWidgetBase(
     private readonly Transform mWindow = FindDeep<ImageWidget>("Window", root).TransformInstance;
     private readonly TextWidget mHcText = FindDeep<TextWidget>("Text_Hc", root);
     private readonly TextWidget mMoneyText = FindDeep<TextWidget>("Text_Coin", root);
-    private readonly RowList<ItemWidget> mItemWidgetList =
-        new(FindDeep<GroupWidget>("Group_EquipmentSelection", root), row => new ItemWidget(row));
+    private readonly RowList<LootRow> mItemWidgetList =
+        new(FindDeep<GroupWidget>("Group_EquipmentSelection", root), row => new LootRow(row));
 
     public static ReadOnlyResourceRequest<TreasureOpenResultPopup> CreateAsync() =>
         UiWidgetExtensions.CreatePopupAsync("Popup_TreasureOpenResult", root => new TreasureOpenResultPopup(root));
@@ -27,7 +27,7 @@ public sealed class TreasureOpenResultPopup(SceneObject root) : PopupWidgetBase(
         Open();
         SoundManager.Instance.Play(SoundId.Sfx_StepUp_3);
         var rewards = items.ToLookup(reward => (ItemCategoryType)reward["item"]["category"].Int);
-        mItemWidgetList.Show(rewards[ItemCategoryType.Equipment], (row, reward) => row.UpdateWidget(reward["item"]));
+        mItemWidgetList.Show(rewards[ItemCategoryType.Equipment], (row, reward) => row.Show(reward["item"]));
         mItemWidgetList.ScrollToTop();
         FitWindow(rewards[ItemCategoryType.Equipment].Count());
         mHcText.Text = TotalOf(rewards[ItemCategoryType.Jewel]);
@@ -39,18 +39,4 @@ public sealed class TreasureOpenResultPopup(SceneObject root) : PopupWidgetBase(
 
     private void FitWindow(int rows) =>
         mWindow.SizeDelta = mWindow.SizeDelta with { Y = HeightWithoutRows + (RowPitch * Math.Clamp(rows, 1, MaxRowsInView)) };
-
-    private sealed class ItemWidget(GroupWidget root) : RowWidget(root)
-    {
-        private readonly TextWidget mName = FindDeep<TextWidget>("String_Name", root);
-        private readonly TextWidget mDetail = FindDeep<TextWidget>("String_Detail", root);
-        private readonly RarityTile mTile = new(root);
-
-        public void UpdateWidget(JsonNode item)
-        {
-            mName.Text = item["name"].Text;
-            mDetail.Text = item["description"].Text;
-            mTile.ShowEquipment(item);
-        }
-    }
 }

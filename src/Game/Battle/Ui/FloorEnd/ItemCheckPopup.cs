@@ -8,13 +8,13 @@ namespace Game.Battle;
 /// <summary>The run's boxes, money and blessings, over a list of the equipment that it found.</summary>
 public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
 {
-    private RowList<ItemWidget> mItemWidgetList = null!;
+    private RowList<LootRow> mItemWidgetList = null!;
 
     public static ReadOnlyResourceRequest<ItemCheckPopup> CreateAsync() =>
         UiWidgetExtensions.CreatePopupAsync("Popup_ItemCheck", created => new ItemCheckPopup(created));
 
     public override void Initialize() =>
-        mItemWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", this), row => new ItemWidget(row));
+        mItemWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", this), row => new LootRow(row));
 
     /// <param name="dropLists">The "drop_list" of each floor.</param>
     public void Open(List<JsonNode> dropLists)
@@ -37,18 +37,4 @@ public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
     }
 
     private void SetText(string name, string text) => FindDeep<TextWidget>(name, this).Text = text;
-
-    private sealed class ItemWidget(GroupWidget root) : RowWidget(root)
-    {
-        private readonly TextWidget mName = FindDeep<TextWidget>("String_Name", root);
-        private readonly TextWidget mDetail = FindDeep<TextWidget>("String_Detail", root);
-        private readonly RarityTile mTile = new(root);
-
-        public void Show(JsonNode item)
-        {
-            mName.Text = item["name"].Text;
-            mDetail.Text = item["description"].Text;
-            mTile.ShowEquipment(item);
-        }
-    }
 }
