@@ -1,6 +1,6 @@
 using Game.Battle;
 
-namespace Vyx.Game.Tests.Battle;
+namespace Vyx.Game.Tests;
 
 public class EffectScaleTests
 {

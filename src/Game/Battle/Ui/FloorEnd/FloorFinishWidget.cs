@@ -27,9 +27,11 @@ public sealed class FloorFinishWidget
 
     private void OnReported(JsonNode reply)
     {
-        mLoot.DropList.Add(reply["drop_list"]);
+        mBattleData.AdventureCharacter = reply["adv"]["give_unit_id"].Int;
         mBattleData.AdventrueKey = reply["adv"]["id"].Text;
-        mBattleData.AdventureCharacter = reply["adv"]["give_unit_id"] is { IsEmpty: false } hero ? hero.Int : 0;
+
+        // Last, so that the retry of an unreadable reply does not list the drops twice.
+        mLoot.DropList.Add(reply["drop_list"]);
         if (mBattleData.IsTutorial)
         {
             new TutorialBattleFinishedRequest().Send(_ => mLoot.Show(FinishTutorial));

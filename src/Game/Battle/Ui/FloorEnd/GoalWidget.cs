@@ -1,10 +1,8 @@
-using System.Text.Json;
 using Core.Ads;
 using Core.Network;
 using Core.TimerSystem;
 using Game.PlayerData;
 using Middleware.Ads;
-using Middleware.CommonPopup;
 
 namespace Game.Battle;
 
@@ -68,6 +66,8 @@ public sealed class GoalWidget : StateBanner<BattleState_FloorFinished>
     {
         if (mIsBossFloor)
         {
+            // A trial reading, while an unreadable reply still counts as the request's failure and can be retried.
+            new BattleData().SetFloorData(reply);
             AfterInterstitial(() => EnterFloor(reply));
         }
         else
@@ -78,19 +78,7 @@ public sealed class GoalWidget : StateBanner<BattleState_FloorFinished>
 
     private void EnterFloor(JsonNode reply)
     {
-        try
-        {
-            mBattleData.SetFloorData(reply);
-        }
-        catch (JsonException exception)
-        {
-            // The player may ask for the floor again, or go home.
-            EngineLog.Exception(exception);
-            ErrorPopup.Instance.Open("エラー", "次の階の情報を読み込めませんでした", "閉じる");
-            EnableButtons(true);
-            return;
-        }
-
+        mBattleData.SetFloorData(reply);
         mManager.CurrentState = new BattleState_Moving();
     }
 }
