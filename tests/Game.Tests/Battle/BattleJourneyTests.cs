@@ -140,7 +140,8 @@ public sealed class BattleJourneyTests
         Assert.False(player.Sees("Popup_LosePlayAdsConfirm"));
 
         player.WaitForScreen<HomeSceneController>();
-        Assert.Equal("""{"is_win":false,"is_view_ad":true}""", player.Device.Network.RequestsTo("battle/secession/").Single().Body);
+        var secession = player.Device.Network.RequestsTo("battle/secession/").Single();
+        Assert.Equal("""{"is_win":false,"is_view_ad":true}""", secession.Body);
         Assert.InRange(int.Parse(player.Read("String_Uni")), firstFloorsUni, int.MaxValue);
     }
 

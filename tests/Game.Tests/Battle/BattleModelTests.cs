@@ -17,7 +17,8 @@ public sealed class BattleModelTests
     private const string Reply = $$"""
         {"player_skills":[{"id":30004,"use_count":2,"skill_effects":[{"effect_value0":3}]},{"id":10006,"use_count":1}],
          "teams":[{"id":0},{{Unit}},{"id":0}],"area_id":2,"area_name":"広間","step_count":4,
-         "steps":[{"step":3,"is_boss":true,"enemies":[{{Unit}}]},{"step":1,"is_boss":false,"treasures":[{"id":10005,"quantity":2}]}],
+         "steps":[{"step":3,"is_boss":true,"enemies":[{{Unit}}]},
+                  {"step":1,"is_boss":false,"treasures":[{"id":10005,"quantity":2}]}],
          "bonus":{"treasure":true,"item":false,"coin":true,"coin_magnification":3} }
         """;
 
@@ -29,7 +30,7 @@ public sealed class BattleModelTests
         Assert.Equal(
             [(PlayerSkillType.DefUp, 2, 3), (PlayerSkillType.OverDrive, 1, 1)],
             run.PlayerSkillList.Select(skill => (skill.SkillId, skill.RemainCount, skill.EffectValue)));
-        Assert.Equal((true, false, true, 3), (run.IsAltarTreasureUp, run.IsAltarItemUp, run.IsAltarMoneyUp, run.AltarMoneyFactor));
+        Assert.True(run is { IsAltarTreasureUp: true, IsAltarItemUp: false, IsAltarMoneyUp: true, AltarMoneyFactor: 3 });
         Assert.Equal(("広間", -1), (run.FloorName, run.CurrentFloorStepIndex));
         Assert.Equal(
             [(0, 0, false), (0, 1, false), (0, 0, false), (1, 0, true)],
@@ -37,7 +38,7 @@ public sealed class BattleModelTests
 
         Assert.False(Assert.Single(run.PlayerTeam.UnitList).IsEnemy);
         var boss = run.CurrentFloor.StepList[3].UnitList[0];
-        Assert.Equal((true, 4, 90, 1f, 2f, 3f, 4f), (boss.IsEnemy, boss.PositionIndex, boss.Hp, boss.Atk, boss.Def, boss.Spd, boss.Int));
+        Assert.True(boss is { IsEnemy: true, PositionIndex: 4, Hp: 90, Atk: 1, Def: 2, Spd: 3, Int: 4 });
         Assert.Equal(("Battle/Character/Enemy0017", 1017), (boss.CharacterAssetName, boss.NormalAttackEffectId));
         Assert.Equal((3, 2010), (boss.UnitSkillList[0].CoolDownCount, boss.UnitSkillList[0].AttackEffectId));
         Assert.True(boss.UnitSkillList[0].SkillEffectList is

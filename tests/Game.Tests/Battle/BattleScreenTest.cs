@@ -2,7 +2,7 @@ using Game.Battle;
 
 namespace Vyx.Game.Tests;
 
-/// <summary>Shows made-up runs on the real battle screen. The server holds a run too, so that it accepts the floor's end.</summary>
+/// <summary>Shows made-up runs on the battle screen. The server holds a run too, so that it accepts the floor's end.</summary>
 public abstract class BattleScreenTest : IDisposable
 {
     protected readonly Player mPlayer = Player.InTown();

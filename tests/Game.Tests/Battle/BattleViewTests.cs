@@ -20,7 +20,8 @@ public sealed class BattleViewTests : BattleScreenTest
         mPlayer.WaitUntilIdle();
 
         Assert.Equal([0, 3, 5, 6], Enumerable.Range(0, 8).Where(i => FigureOn($"Group_CharacterStatusBar{i}") != null));
-        var standIn = Assert.Single(Enumerable.Range(0, 9).Select(i => FigureOn($"Group_EnemyStatusBar{i}")).OfType<SceneObject>());
+        var enemies = Enumerable.Range(0, 9).Select(i => FigureOn($"Group_EnemyStatusBar{i}"));
+        var standIn = Assert.Single(enemies.OfType<SceneObject>());
         Assert.Equal(("Unit0000", true), (standIn.Name, standIn.RequireComponent<SpriteRenderer>().FlipX));
         Assert.True(mPlayer.PlayFloor(maxSeconds: 30));
     }
@@ -110,7 +111,8 @@ public sealed class BattleViewTests : BattleScreenTest
         mPlayer.PlayFloor();
         Assert.False(mPlayer.Sees("Image_Icon0"));
 
-        IEnumerable<string> SlotTexts() => mPlayer.FindAll("Group_PlayerSkill").Select(slot => mPlayer.Read("String_ItemNumber", slot));
+        IEnumerable<string> SlotTexts() =>
+            mPlayer.FindAll("Group_PlayerSkill").Select(slot => mPlayer.Read("String_ItemNumber", slot));
     }
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Vyx.Game.Tests;
 internal static class Cast
 {
     public static BattleUnit Hero(
-        int hp = 1000, int atk = 100, int def = 100, int spd = 10, int wit = 1000, bool front = true, UnitSkill[]? skills = null) =>
+        int hp = 1000, int atk = 100, int def = 100, int spd = 10, int wit = 1000, bool front = true,
+        UnitSkill[]? skills = null) =>
         Unit(isEnemy: false, 405, 0, hp, atk, def, spd, wit, front, skills);
 
     public static BattleUnit Enemy(
@@ -17,7 +18,8 @@ internal static class Cast
     public static UnitSkill Skill(int turn, params SkillEffect[] effects) =>
         new() { CoolDownCount = turn, SkillEffectList = [.. effects] };
 
-    public static SkillEffect Effect(SkillEffectType type, TargetType target, int value0 = 100, int value1 = 100, int value2 = 0) =>
+    public static SkillEffect Effect(
+        SkillEffectType type, TargetType target, int value0 = 100, int value1 = 100, int value2 = 0) =>
         new() { EffectType = type, TargetType = target, EffectValue0 = value0, EffectValue1 = value1, EffectValue2 = value2 };
 
     public static PlayerSkill Uses(PlayerSkillType type, int count = 2, int value = 1) =>
@@ -36,7 +38,8 @@ internal static class Cast
     };
 
     private static BattleUnit Unit(
-        bool isEnemy, int image, int position, int hp, int atk, int def, int spd, int wit, bool front, UnitSkill[]? skills) => new()
+        bool isEnemy, int image, int position, int hp, int atk, int def, int spd, int wit, bool front,
+        UnitSkill[]? skills) => new()
         {
             IsEnemy = isEnemy,
             ImageId = image,

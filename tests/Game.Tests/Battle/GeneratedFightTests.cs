@@ -9,11 +9,14 @@ public sealed class GeneratedFightTests : BattleScreenTest
 {
     private const int FramesOfAFight = 500;
 
-    /// <summary>More game time than the longest slot: a skill with four effects and a poison tick, in the longest frames.</summary>
+    /// <summary>Longer than the longest slot: a skill with four effects and a poison tick, in the longest frames.</summary>
     private const float Patience = 8;
 
+    private static readonly Gen<int> sLook = Gen.OneOf(0, 1301, 1999, 2000);
+    private static readonly Gen<int> sImage = Gen.OneOf(405, 40001, 50010, 7);
+
     private static readonly Gen<SkillEffect> sEffect =
-        Gen.Select(Gen.Int[0, 16], Gen.Int[0, 16], Gen.Int[-20, 150], Gen.Int[-3, 200], Gen.Int[0, 150], Gen.OneOf(0, 1301, 1999, 2000))
+        Gen.Select(Gen.Int[0, 16], Gen.Int[0, 16], Gen.Int[-20, 150], Gen.Int[-3, 200], Gen.Int[0, 150], sLook)
             .Select((type, target, value0, value1, value2, look) => new SkillEffect
             {
                 EffectType = (SkillEffectType)type,
@@ -27,7 +30,7 @@ public sealed class GeneratedFightTests : BattleScreenTest
     private static readonly Gen<UnitSkill> sSkill = Gen.Select(Gen.Int[-1, 2], sEffect.Array[0, 4], Cast.Skill);
 
     private static readonly Gen<Func<bool, BattleUnit>> sUnit = Gen.Select(
-            Gen.Int[0, 200], Gen.Int[0, 150].Array[4], Gen.Bool, Gen.Int[-1, 9], Gen.OneOf(405, 40001, 50010, 7), sSkill.Array[0, 3])
+            Gen.Int[0, 200], Gen.Int[0, 150].Array[4], Gen.Bool, Gen.Int[-1, 9], sImage, sSkill.Array[0, 3])
         .Select((hp, stats, front, position, image, skills) => (Func<bool, BattleUnit>)(isEnemy => isEnemy
             ? Cast.Enemy(hp, stats[0], stats[1], stats[2], stats[3], front, skills, position, image)
             : Cast.Hero(hp, stats[0], stats[1], stats[2], stats[3], front, skills)));

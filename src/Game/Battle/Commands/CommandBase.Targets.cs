@@ -38,11 +38,13 @@ public abstract partial class CommandBase
     private static List<BattleUnit> RowOrAll(List<BattleUnit> side, Predicate<BattleUnit> isInRow) =>
         side.FindAll(isInRow) is { Count: > 0 } row ? row : side;
 
-    private static List<BattleUnit> LowestHp(List<BattleUnit> units) => units.MinBy(unit => unit.Hp) is { } weakest ? [weakest] : [];
+    private static List<BattleUnit> LowestHp(List<BattleUnit> units) =>
+        units.MinBy(unit => unit.Hp) is { } weakest ? [weakest] : [];
 
     private List<BattleUnit> Opponents() => Attacker.IsEnemy ? HeroesAlive() : EnemiesAlive();
 
     private List<BattleUnit> Allies() => Attacker.IsEnemy ? EnemiesAlive() : HeroesAlive();
 
-    private List<BattleUnit> RandomSingle(List<BattleUnit> units) => units.Count > 0 ? [units[GetRandomRange(0, units.Count)]] : [];
+    private List<BattleUnit> RandomSingle(List<BattleUnit> units) =>
+        units.Count > 0 ? [units[GetRandomRange(0, units.Count)]] : [];
 }

@@ -30,7 +30,8 @@ public sealed class Command_PlayerSkill_Recover(PlayerSkill skill) : Command_Pla
 }
 
 /// <summary>The skills that the screen shows as a buff. Unless one says otherwise, it raises the stat of that name.</summary>
-public abstract class Command_PlayerSkill_BuffBase(PlayerSkill skill, BuffType shown, int soundId) : Command_PlayerSkillBase(skill)
+public abstract class Command_PlayerSkill_BuffBase(PlayerSkill skill, BuffType shown, int soundId)
+    : Command_PlayerSkillBase(skill)
 {
     protected sealed override void CastOn(BattleUnit hero)
     {

@@ -2,7 +2,7 @@ using Core.Logger;
 
 namespace Game.Battle;
 
-/// <summary>A unit's skill: first the attacker's motion, then one effect after the other, each on all its targets at once.</summary>
+/// <summary>A unit's skill: the attacker's motion, then one effect after the other, each on all its targets at once.</summary>
 public sealed partial class Command_Unit_Skill(BattleUnit attacker, UnitSkill unitSkill) : CommandBase(attacker)
 {
     private static readonly Dictionary<SkillEffectType, Func<SkillEffectCommandBase>> CommandCreatorList = new()
@@ -54,7 +54,7 @@ public sealed partial class Command_Unit_Skill(BattleUnit attacker, UnitSkill un
     {
         if (!CommandCreatorList.TryGetValue(effect.EffectType, out var create))
         {
-            Log.DebugError(Tag.Battle, $"Skipped the effect {effect.EffectType} of skill {UnitSkill.SkillId}, which has no command.");
+            Log.DebugError(Tag.Battle, $"Skipped {effect.EffectType} of skill {UnitSkill.SkillId}, which has no command.");
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class BattleManager
 
     public static BattleManager Instance => sInstance.Value!;
 
-    /// <summary>Once the manager is destroyed it takes no more changes, so a reply or an advert that ends late is harmless.</summary>
+    /// <summary>A destroyed manager takes no more changes, so a reply or an advert that ends late is harmless.</summary>
     public BattleStateBase CurrentState
     {
         get => mStateMachine.CurrentState;

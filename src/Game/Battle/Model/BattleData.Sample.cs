@@ -56,14 +56,15 @@ public sealed partial class BattleData
         static UnitSkill Opening(int effectId, SkillEffectType type) =>
             Skill(UnitSkill.ZeroTurn, effectId, TargetType.Self, (type, 1));
 
-        static UnitSkill Skill(int turn, int effectId, TargetType target, params (SkillEffectType Type, int Value)[] effects) => new()
+        static UnitSkill Skill(int turn, int look, TargetType target, params (SkillEffectType Type, int Value)[] effects) => new()
         {
             CoolDownCount = turn,
-            AttackEffectId = effectId,
+            AttackEffectId = look,
             SkillEffectList =
                 [.. effects.Select(e => new SkillEffect { TargetType = target, EffectType = e.Type, EffectValue0 = e.Value })],
         };
 
-        static PlayerSkill Uses(PlayerSkillType type, int count) => new() { SkillId = type, MaxCount = count, RemainCount = count };
+        static PlayerSkill Uses(PlayerSkillType type, int count) =>
+            new() { SkillId = type, MaxCount = count, RemainCount = count };
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Battle;
 
-/// <summary>A skill that waits out a cool-down. The present heroes' skills go by turns instead: see <see cref="UnitSkill"/>.</summary>
+/// <summary>A skill that waits out a cool-down. A fight uses <see cref="UnitSkill"/>, which goes by turns.</summary>
 public sealed class CharacterSkill
 {
     public event Action<CharacterSkill>? OnRemainCoolDownCountChangedEvent;

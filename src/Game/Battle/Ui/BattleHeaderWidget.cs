@@ -3,7 +3,7 @@ using Game.Scene;
 
 namespace Game.Battle;
 
-/// <summary>The floor's name and progress, the loot so far, the altar's blessings, the game speed and the queued skills.</summary>
+/// <summary>The floor's name and progress, the loot so far, the altar's blessings, the speed and the queued skills.</summary>
 public sealed class BattleHeaderWidget
 {
     private const string SpeedKey = "Battle.IsSpeedup";
