@@ -41,13 +41,9 @@ public sealed class BattleModelTests
         Assert.True(boss is { IsEnemy: true, PositionIndex: 4, Hp: 90, Atk: 1, Def: 2, Spd: 3, Int: 4 });
         Assert.Equal(("Battle/Character/Enemy0017", 1017), (boss.CharacterAssetName, boss.NormalAttackEffectId));
         Assert.Equal((3, 2010), (boss.UnitSkillList[0].CoolDownCount, boss.UnitSkillList[0].AttackEffectId));
-        Assert.True(boss.UnitSkillList[0].SkillEffectList is
-        [
-            {
-                TargetType: TargetType.Opponent_Front_Single, EffectType: SkillEffectType.Buff_Poison,
-                EffectValue0: 80, EffectValue1: 5, EffectValue2: 10, DamageEffectId: 1235,
-            }
-        ]);
+        var effect = Assert.Single(boss.UnitSkillList[0].SkillEffectList);
+        Assert.True(effect is { TargetType: TargetType.Opponent_Front_Single, EffectType: SkillEffectType.Buff_Poison });
+        Assert.True(effect is { EffectValue0: 80, EffectValue1: 5, EffectValue2: 10, DamageEffectId: 1235 });
     }
 
     [Theory]
