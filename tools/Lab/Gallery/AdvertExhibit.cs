@@ -1,7 +1,6 @@
 using Core.Ads;
 using Core.NotificationSystem;
 using Middleware.Ads;
-using Middleware.CommonPopup;
 
 namespace Vyx.Lab.Gallery;
 
@@ -10,12 +9,8 @@ internal sealed class AdvertExhibit : IExhibit
 {
     public void Show(Album album)
     {
-        using var player = new Player(new Device { Notifications = { IsPresent = false } });
-        player.Wait(1);
-        AdsManager.Instance.Initialize();
-
-        AdsManagerExtensions.ShowBanner();
-        NetworkConnectingPopup.Instance.Open();
+        using var player = Player.InTown();
+        player.Device.Notifications.IsPresent = false;
         NotificationManager.Instance.AddLocalNotificationScedule(
             new() { Title = "宝箱のアンロック成功", Message = "今すぐたくさんの報酬を獲得しましょう！" });
         player.Wait(1);
