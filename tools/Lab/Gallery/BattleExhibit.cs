@@ -91,7 +91,7 @@ internal sealed class BattleExhibit : IExhibit
         album.Snap(player, "Popup_LosePlayAdsConfirm");
         player.Tap("Button_ItemCheck");
         player.WaitUntilIdle();
-        album.Snap(player, "Popup_ItemCheck_Empty");
+        album.Snap(player, "Popup_ItemCheck_Defeat");
     }
 
     private static void ShowHelp(Album album)
