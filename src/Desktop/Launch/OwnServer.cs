@@ -1,0 +1,30 @@
+using Vyx.Server;
+
+namespace Vyx.Desktop;
+
+/// <summary>The game server inside this process. It starts on a worker thread, beside whatever the caller does next.</summary>
+internal sealed class OwnServer(ServerOptions options, ILogSink log) : IDisposable
+{
+    private readonly Task<GameServer> mStart =
+        GameServer.StartAsync(options with { Log = message => log.Write(LogLevel.Error, message) });
+
+    public bool HasFailed => mStart.IsFaulted;
+
+    /// <exception cref="ServerStartException">The server could not start.</exception>
+    public Uri WaitForApiUrl() => mStart.GetAwaiter().GetResult().ApiUrl;
+
+    /// <returns>Whether the server is running.</returns>
+    public bool WaitForStart()
+    {
+        Task.WaitAny(mStart);
+        return !HasFailed;
+    }
+
+    public void Dispose()
+    {
+        if (WaitForStart())
+        {
+            mStart.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Vyx.Desktop;
+
+return Launcher.Run(args, new Client(FirstScene: "Main", ComponentAssemblies: ["Vyx.Core", "Vyx.Middleware", "Vyx.Game"]));

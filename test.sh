@@ -1,0 +1,27 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds with warnings as errors, and runs every test, those in the real window under Xvfb too.
+set -eo pipefail
+
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/prerequisites.sh
+
+require_dotnet
+install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+echo "== Formatting"
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+
+echo "== Build"
+dotnet build Vyx.slnx -warnaserror -v quiet --disable-build-servers
+
+echo "== Tests"
+report=artifacts/test-output.txt
+status=0
+DOTNET_CLI_UI_LANGUAGE=en dotnet test --solution Vyx.slnx --no-build --no-ansi --no-progress --ignore-exit-code 8 |
+  tee "$report" || status=$?
+
+total() { awk -v name="$1:" '$1 == name && NF == 2 { count = $2 } END { print count + 0 }' "$report"; }
+passed=$(total succeeded)
+echo "$passed passed, $(total failed) failed"
+((passed > 0)) || status=1
+exit "$status"

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Vyx.Desktop.Tests;
+
+/// <summary>The game's window as a user has it: real mouse and key events in, real pixels out. Points are the screen's.</summary>
+internal sealed class Window
+{
+    private readonly Machine mMachine;
+    private readonly string mId;
+
+    /// <summary>Waits for the window to appear.</summary>
+    public Window(Machine machine)
+    {
+        mMachine = machine;
+        mId = Send("search --sync --onlyvisible --name ^Vyx$").Single();
+        Send($"windowactivate --sync {mId}");
+    }
+
+    public Vector2 Size => Pair(Send($"getwindowgeometry --shell {mId}"), "WIDTH", "HEIGHT");
+
+    public void Click(Vector2 point, int button = 1) => Send($"{MoveTo(point)} click {button}");
+
+    public void TurnWheelDown(Vector2 point, int notches) => Send($"{MoveTo(point)} click --repeat {notches} --delay 10 5");
+
+    public void Drag(Vector2 from, Vector2 to) => Send($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+
+    public void Press(string keys) => Send($"key {keys}");
+
+    public void Resize(int width, int height) => Send($"windowsize --sync {mId} {width} {height} windowmove {mId} 0 0");
+
+    public void Minimise() => Send($"windowminimize --sync {mId}");
+
+    public void Restore() => Send($"windowactivate --sync {mId}");
+
+    public void Close() => Press("alt+F4");
+
+    /// <summary>The colours in a part of the screen, which may reach into the bars beside it.</summary>
+    public HashSet<SKColor> ColorsIn(Rect part)
+    {
+        // The pointer is the one thing that tells where the window's inside begins, whatever its frame.
+        var origin = Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
+        var (from, to) = (origin + InWindow(part.Position), origin + InWindow(part.Position + part.Size));
+        using var desktop = mMachine.Screenshot();
+        var columns = Enumerable.Range((int)from.X, (int)(to.X - from.X));
+        var rows = Enumerable.Range((int)from.Y, (int)(to.Y - from.Y));
+        return [.. rows.SelectMany(y => columns.Select(x => desktop.GetPixel(x, y).WithAlpha(255)))];
+    }
+
+    private static Vector2 Pair(string[] lines, string first, string second)
+    {
+        var values = lines.Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => float.Parse(pair[1]));
+        return new Vector2(values[first], values[second]);
+    }
+
+    private Vector2 InWindow(Vector2 point)
+    {
+        var size = Size;
+        var scale = Math.Min(size.X / Screen.Width, size.Y / Screen.Height);
+        return Vector2.Round((size / 2) + ((point - (Screen.Size / 2)) * scale));
+    }
+
+    private string MoveTo(Vector2 point)
+    {
+        var target = InWindow(point);
+        return $"mousemove --window {mId} {target.X} {target.Y}";
+    }
+
+    private string[] Send(string commands) => mMachine.Run(["xdotool", .. commands.Split(' ')]);
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+using static Vyx.Desktop.Tests.FixtureLayout;
+
+namespace Vyx.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly Machine mMachine = new();
+
+    public WindowTests() => mMachine.StartDesktop();
+
+    public void Dispose() => mMachine.Dispose();
+
+    [Theory]
+    [InlineData(null, "drawing with GL")]
+    [InlineData("none", "drawing in software")]
+    public void ALayoutIsDrawnAndWorksByMouseAndKeyboardAtAnySize(string? glLibrary, string drawing)
+    {
+        mMachine.Variables["SDL_OPENGL_LIBRARY"] = glLibrary;
+        var (game, window) = Open();
+        Assert.Contains(drawing, mMachine.Log);
+        Assert.Equal(new Vector2(540, 960), window.Size);
+        WaitForPicture(window);
+
+        window.Click(Hello, button: 3);
+        window.Click(Hello);
+        game.Expect("hello");
+        window.Press("Escape");
+        game.Expect("back");
+
+        window.Click(Field);
+        WaitForFrames(game);
+        window.Press("a b c Left BackSpace Home Delete End");
+        game.Expect("text ac");
+        game.Expect("text c");
+        mMachine.Start("xclip", "-quiet", "-selection", "clipboard", mMachine.WriteFile("clipboard", "勇者\n"));
+        Wait.Until(() => mMachine.Run("sh", "-c", "xclip -o -selection clipboard; true") is ["勇者"]);
+        WaitForFrames(game);
+        window.Press("ctrl+v");
+        Assert.Equal("勇者", game.Expect("text c"));
+
+        window.TurnWheelDown(TopRow, notches: 5);
+        window.Click(TopRow);
+        Assert.Equal("6", game.Expect("row"));
+        window.Drag(Thumb, Thumb with { Y = 1279 });
+        window.Click(TopRow);
+        Assert.Equal("993", game.Expect("row"));
+
+        window.Resize(1000, 640);
+        WaitForPicture(window);
+        Assert.Equal([SKColors.Black], window.ColorsIn(new Rect(-600, 24, 598, 280)));
+        window.Click(Hello);
+        game.Expect("hello");
+
+        window.Close();
+        AssertQuitsInOrder(game);
+        Assert.Equal(2, game.Output.Count(line => line == "hello"));
+        Assert.Contains("Playing in silence", mMachine.Log);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalRunsTheOrderlyQuitEvenWhileMinimised(string signal)
+    {
+        var (game, window) = Open();
+        window.Minimise();
+        game.Signal(signal);
+        AssertQuitsInOrder(game);
+    }
+
+    [Fact]
+    public void TheGameIsPausedAndSilentWhileMinimised()
+    {
+        // This driver writes to a file what a device would play, at a device's pace.
+        const int HalfSecond = Mixer.SampleRate * sizeof(float);
+        var recording = mMachine.WriteFile("recording", "");
+        mMachine.Variables["SDL_AUDIO_DRIVER"] = "disk";
+        mMachine.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        bool IsSounding()
+        {
+            var from = (int)new FileInfo(recording).Length;
+            Wait.Until(() => new FileInfo(recording).Length > from + HalfSecond);
+            return File.ReadAllBytes(recording).AsSpan(from).ContainsAnyExcept((byte)0);
+        }
+
+        var (game, window) = Open();
+        window.Click(Music);
+        Wait.Until(IsSounding);
+
+        window.Minimise();
+        Wait.Until(() => !IsSounding());
+        var lines = game.Output.Count;
+        Assert.False(IsSounding());
+        Assert.Equal(lines, game.Output.Count);
+
+        window.Restore();
+        Wait.Until(IsSounding);
+        WaitForFrames(game);
+        WaitForPicture(window);
+    }
+
+    [Fact]
+    public void AnAddressReachesTheBrowserAsOneUntouchedArgument()
+    {
+        var opener = mMachine.WriteFile("bin/xdg-open", "#!/bin/sh\necho \"opened $# $1\"\n");
+        mMachine.Run("chmod", "+x", opener);
+        mMachine.Variables["PATH"] = $"{Path.GetDirectoryName(opener)}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        var (game, window) = Open();
+        window.Click(Link);
+        Assert.Equal("1 https://example.com/?a=1&b=$(id);c", game.Expect("opened"));
+    }
+
+    private static void WaitForPicture(Window window) => Wait.Until(() =>
+        window.ColorsIn(LeftMargin).SetEquals([Night])
+        && window.ColorsIn(Greeting).IsSupersetOf([Night, Gold, SKColors.White])
+        && window.ColorsIn(Picture).Count > 1000);
+
+    /// <summary>The fixture prints every sixth frame, so two more lines mean that what was sent before has been handled.</summary>
+    private static void WaitForFrames(Child game)
+    {
+        var lines = game.Output.Count;
+        Wait.Until(() => game.Output.Count >= lines + 2);
+    }
+
+    private static void AssertQuitsInOrder(Child game)
+    {
+        game.Expect("quit");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
+    private (Child Game, Window Window) Open()
+    {
+        var game = mMachine.StartFixture();
+        game.Expect("frame");
+        return (game, new Window(mMachine));
+    }
+}
