@@ -56,7 +56,7 @@ public sealed class RefusalTests : IDisposable
         var database = mMachine.WriteFile("Vyx/server.db", Garbage);
         mMachine.StartDesktop();
 
-        AssertRefused(mMachine.StartGame(), "damaged");
+        AssertRefused(mMachine.StartFixture(), "damaged");
         Assert.Equal(Garbage, File.ReadAllText(database));
     }
 

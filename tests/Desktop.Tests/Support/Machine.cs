@@ -37,7 +37,7 @@ internal sealed class Machine : IDisposable
 
     public void StartDesktop()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1280x1067x24", "-fbdir", Home);
+        var server = Start([.. "Xvfb -displayfd 1 -noreset -nocursor -nolisten tcp -screen 0 1280x1067x24 -fbdir".Split(' '), Home]);
         Variables["DISPLAY"] = $":{server.Expect("")}";
         Start("openbox", "--sm-disable", "--startup", "echo ready").Expect("ready");
     }
@@ -69,15 +69,16 @@ internal sealed class Machine : IDisposable
         return path;
     }
 
-    /// <summary>The whole desktop, from the X window dump in which Xvfb keeps its pixels.</summary>
-    public SKBitmap Screenshot()
+    /// <summary>The desktop's colour at each x and y, from the X window dump in which Xvfb keeps its pixels.</summary>
+    public Func<int, int, SKColor> Screenshot()
     {
+        const int PaletteEntryBytes = 12;
         var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
 
-        var info = new SKImageInfo(width: Field(4), height: Field(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(info, dump.AsSpan(dump.Length - info.BytesSize));
-        return SKBitmap.FromImage(image);
+        var (headerBytes, lineBytes, paletteEntries) = (Field(0), Field(12), Field(19));
+        var start = headerBytes + (paletteEntries * PaletteEntryBytes);
+        return (x, y) => new SKColor(BitConverter.ToUInt32(dump, start + (y * lineBytes) + (x * 4))).WithAlpha(255);
     }
 
     public void Dispose()

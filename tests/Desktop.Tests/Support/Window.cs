@@ -40,10 +40,10 @@ internal sealed class Window
         // The pointer is the one thing that tells where the window's inside begins, whatever its frame.
         var origin = Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
         var (from, to) = (origin + InWindow(part.Position), origin + InWindow(part.Position + part.Size));
-        using var desktop = mMachine.Screenshot();
+        var colorAt = mMachine.Screenshot();
         var columns = Enumerable.Range((int)from.X, (int)(to.X - from.X));
         var rows = Enumerable.Range((int)from.Y, (int)(to.Y - from.Y));
-        return [.. rows.SelectMany(y => columns.Select(x => desktop.GetPixel(x, y).WithAlpha(255)))];
+        return [.. rows.SelectMany(y => columns.Select(x => colorAt(x, y)))];
     }
 
     private static Vector2 Pair(string[] lines, string first, string second)
