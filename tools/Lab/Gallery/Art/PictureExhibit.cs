@@ -10,7 +10,7 @@ internal sealed class PictureExhibit : IExhibit
         Sheet(album, "Cast", 5, "Character/Image/", "Character/Icon/");
         Sheet(album, "Enemies", 5, "Battle/Picture/");
         Sheet(album, "Equipment", 6, "Weapon/");
-        Sheet(album, "Icons", 8, "Icon/", "Menu/", "PlayerSkill/", "Status/", "Notification/");
+        Sheet(album, "Icons", 8, "Icon/", "Menu/", "PlayerSkill/", "Status/", "Notification/icon");
         Sheet(album, "Particles", 6, "Battle/Particle/");
     }
 
