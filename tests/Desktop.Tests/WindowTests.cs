@@ -103,13 +103,14 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void AnAddressReachesTheBrowserAsOneUntouchedArgument()
     {
-        var opener = mMachine.WriteFile("bin/xdg-open", "#!/bin/sh\necho \"opened $# $1\"\n");
+        var record = mMachine.WriteFile("opened", "");
+        var opener = mMachine.WriteFile("bin/xdg-open", $"#!/bin/sh\necho \"$# $1\" > '{record}'\n");
         mMachine.Run("chmod", "+x", opener);
         mMachine.Variables["PATH"] = $"{Path.GetDirectoryName(opener)}:{Environment.GetEnvironmentVariable("PATH")}";
 
-        var (game, window) = Open();
-        window.Click(Link);
-        Assert.Equal("1 https://example.com/?a=1&b=$(id);c", game.Expect("opened"));
+        Open().Window.Click(Link);
+        Wait.Until(() => File.ReadAllText(record) != "");
+        Assert.Equal(["1 https://example.com/?a=1&b=$(id);c"], File.ReadAllLines(record));
     }
 
     private static void WaitForPicture(Window window) => Wait.Until(() =>

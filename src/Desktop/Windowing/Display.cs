@@ -36,6 +36,9 @@ internal sealed unsafe class Display : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Through XInput2 a very short click arrives twice when the window manager grabs and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Asked for a compositor that is not there, Wayland's library complains on the terminal.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
