@@ -54,7 +54,9 @@ public sealed class PopupTests : IDisposable
 
         mFirst.Open();
         Assert.False(mPlayer.CanReach(under));
+        mPlayer.Tap("Button_CmnOk");
         mPlayer.Wait(0.4);
+        Assert.Empty(heard);
         mPlayer.Tap("Button_CmnOk");
         mPlayer.Tap("Button_CmnOk");
         mPlayer.Wait(0.2);

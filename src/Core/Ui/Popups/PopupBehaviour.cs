@@ -134,15 +134,18 @@ public sealed class PopupBehaviour : UiBehaviourBase
     {
         mAnimationTweener?.Kill(complete: true);
         mCanvasObject.SetActive(true);
+        IsOpen = isOpening;
 
-        // While it slides out the popup still shields the screen, but is deaf itself: a double click must not act twice.
-        IsOpen = mCanvasGroup.Interactable = isOpening;
+        // A sliding popup shields the screen but is deaf itself. The second half of a double click must neither answer a
+        // question that nobody has read, nor answer one twice.
+        mCanvasGroup.Interactable = false;
 
         var (from, to, ease) = isOpening ? (-1, 0, Ease.OutCubic) : (0, 1, Ease.InCubic);
         ShowSlide(from);
         mAnimationTweener = StartTween(from, to, SlideSeconds, ease, ShowSlide, () =>
         {
             mAnimationTweener = null;
+            mCanvasGroup.Interactable = isOpening;
             if (!isOpening)
             {
                 Hide();
