@@ -14,6 +14,7 @@ public sealed class Reporter : Component
         var field = Owner.RequireChild("Field").RequireComponent<InputField>();
         field.ValueChanged += text => Console.WriteLine($"text {text}");
         OnClick("Hello", () => Console.WriteLine("hello"));
+        OnClick("Hello", ScheduleNotification);
         OnClick("Link", () => application.OpenUrl(AwkwardAddress));
         OnClick("Server", () => Console.WriteLine($"server {application.Host.Settings["ApiUrl"]}"));
         OnClick("Music", GetComponent<AudioSource>()!.Play);
@@ -46,6 +47,13 @@ public sealed class Reporter : Component
     }
 
     protected override void OnQuit() => Console.WriteLine("quit");
+
+    private static void ScheduleNotification()
+    {
+        var notifications = Application.Current.Notifications;
+        notifications.RegisterChannel(new("fixture", "Fixture", "", NotificationImportance.Default));
+        notifications.Send(new("fixture", "hello", "", Time.Now.AddSeconds(3)));
+    }
 
     private void OnClick(string button, Action action) => Owner.RequireChild(button).RequireComponent<Button>().Clicked += action;
 }

@@ -101,6 +101,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ANotificationIsOfferedToTheDesktopWhileMinimised()
+    {
+        var (game, window) = Open();
+        window.Click(Hello);
+        game.Expect("hello");
+        window.Minimise();
+
+        // This machine has no session bus, so the attempt shows in the log.
+        Wait.Until(() => mMachine.Log.Contains("notification service did not answer"));
+    }
+
+    [Fact]
     public void AnAddressReachesTheBrowserAsOneUntouchedArgument()
     {
         var record = mMachine.WriteFile("opened", "");

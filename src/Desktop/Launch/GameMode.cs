@@ -20,6 +20,7 @@ internal static class GameMode
 
         using var window = GameWindow.Open(display.FirstWindowSize, log);
         using var speaker = new Speaker(log);
+        using var notifier = DBusNotifier.Create(log);
         using var http = new SocketsHttpHandler { UseProxy = settings.OtherServer is { IsLoopback: false }, UseCookies = false };
         var application = CreateApplication(new Host
         {
@@ -31,6 +32,7 @@ internal static class GameMode
             Settings = settings,
             Shell = new DesktopShell(window),
             Log = log,
+            Notifier = notifier,
             Mixer = speaker.Mixer,
             LoadsInBackground = true,
         });

@@ -26,6 +26,7 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
             KeepScreenAwake(application.KeepsScreenAwake && !isMinimised);
             if (isPaused)
             {
+                application.Notifications.DeliverDue();
                 SDL_WaitEventTimeout(null, PausedWakeMilliseconds);
             }
             else
