@@ -58,6 +58,16 @@ public sealed class TextTests : IDisposable
         Assert.InRange(InkOf(SKColors.White).Width, 190, 200);
     }
 
+    [Theory]
+    [InlineData("塔塔塔塔塔1", 1)]
+    [InlineData("塔塔塔塔塔塔塔", 2)]
+    public void ALineThatIsOnlyALittleTooLongShrinksInsteadOfWrapping(string text, int lines)
+    {
+        (Label.Wrap, Label.MinFontSize, Label.Text) = (true, 10, text);
+        Label.Transform.SizeDelta += new Vector2(10, 0);
+        Assert.Equal(lines, Label.Lines.Count());
+    }
+
     [Fact]
     public void NestedColoursEndInTurnAndPlainLabelsShowTheirTags()
     {

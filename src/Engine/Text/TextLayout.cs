@@ -35,6 +35,9 @@ internal sealed class TextLayout : IDisposable
     // How far below the top of its square a Japanese glyph's baseline lies, in font sizes.
     private const float Ascent = 0.88f;
 
+    // A text shrinks this far rather than wrap its last few characters onto a line of their own.
+    private const float SlightShrink = 0.88f;
+
     private readonly List<StyledCharacter> mText;
     private float[] mAdvances = [];
     private List<Range> mLines = [];
@@ -44,7 +47,7 @@ internal sealed class TextLayout : IDisposable
     {
         Request = request;
         mText = Markup.Parse(request.Text, request.IsRich);
-        Measure(request.FontSize);
+        Measure(FirstSizeToTry());
         while (Overflows && request.MinFontSize > 0 && FontSize > request.MinFontSize)
         {
             Measure(Math.Max(FontSize - 1, request.MinFontSize));
@@ -71,11 +74,26 @@ internal sealed class TextLayout : IDisposable
 
     private Fonts.Face FaceOf(StyledCharacter character) => Fonts.Get(character.IsBold || Request.IsBold);
 
-    private void Measure(float fontSize)
+    private float FirstSizeToTry()
+    {
+        if (!Request.Wraps || Request.MinFontSize <= 0)
+        {
+            return Request.FontSize;
+        }
+
+        Measure(Request.FontSize, float.PositiveInfinity);
+        var unwrapped = MathF.Floor(Request.FontSize * Request.Box.X / Extent.X);
+        var isSlight = unwrapped >= Math.Max(Request.MinFontSize, Request.FontSize * SlightShrink);
+        return isSlight ? Math.Min(unwrapped, Request.FontSize) : Request.FontSize;
+    }
+
+    private void Measure(float fontSize) => Measure(fontSize, Request.Wraps ? Request.Box.X : float.PositiveInfinity);
+
+    private void Measure(float fontSize, float lineWidth)
     {
         FontSize = fontSize;
         mAdvances = [.. mText.Select(character => FaceOf(character).Glyph(character.Code).Advance * fontSize)];
-        mLines = LineBreaker.Break(mText, mAdvances, Request.Wraps ? Request.Box.X : float.PositiveInfinity);
+        mLines = LineBreaker.Break(mText, mAdvances, lineWidth);
         Extent = new Vector2(mLines.Max(WidthOf), fontSize * (1 + ((mLines.Count - 1) * Request.LineSpacing)));
     }
 
