@@ -58,6 +58,32 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Playing in silence", mMachine.Log);
     }
 
+    [Fact]
+    public void TheGameItselfDrawsItsTitleAndQuitsCleanly()
+    {
+        var game = mMachine.StartGame();
+        var window = new Window(mMachine);
+        Wait.Until(() => window.ColorsIn(new Rect(Vector2.Zero, Screen.Size)).Count > 1000, () => string.Join('\n', game.Errors));
+
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EveryQuickClickCountsOnce()
+    {
+        var (game, window) = Open();
+        for (var i = 0; i < 10; i++)
+        {
+            window.Click(Hello);
+        }
+
+        window.Press("Escape");
+        game.Expect("back");
+        Assert.Equal(10, game.Output.Count(line => line == "hello"));
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
