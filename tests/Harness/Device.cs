@@ -48,6 +48,14 @@ public sealed class Device : ISettings, IShell, IDisposable
     /// <summary>A new device on the same clock and server. The server stops when this device is disposed of.</summary>
     public Device Another() => new() { Content = Content, Clock = Clock, mServerOwner = this };
 
+    /// <summary>Makes a data folder on which the real game goes on from where this device and its server stand.</summary>
+    public void CopyTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Server.CopyTo(folder);
+        File.Copy(Path.Combine(DataFolder, "preferences.json"), Path.Combine(folder, "preferences.json"));
+    }
+
     public Host CreateHost() => new()
     {
         Content = Content,

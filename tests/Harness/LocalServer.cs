@@ -23,6 +23,15 @@ public sealed class LocalServer : IDisposable
     public T WithAccount<T>(string deviceId, Func<ServerPlayer, T> work) =>
         mServer.Realm.Transact(transaction => work(transaction.SignIn.Enrol(deviceId)));
 
+    /// <summary>Copies the database as it stands between two requests, for a real process to start on.</summary>
+    public void CopyTo(string folder)
+    {
+        foreach (var file in Directory.GetFiles(mFolder))
+        {
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+    }
+
     /// <exception cref="PlayerException">The server failed on a request.</exception>
     public void Dispose()
     {

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Vyx.Desktop.Tests;
+namespace Vyx.Harness.Desktop;
 
 /// <summary>The game's window as a user has it: real mouse and key events in, real pixels out. Points are the screen's.</summary>
-internal sealed class Window
+public sealed class Window
 {
     private readonly Machine mMachine;
     private readonly string mId;
@@ -17,6 +17,15 @@ internal sealed class Window
     }
 
     public Vector2 Size => Pair(Send($"getwindowgeometry --shell {mId}"), "WIDTH", "HEIGHT");
+
+    /// <summary>Where the window's inside begins on the desktop. Only the pointer tells that whatever the frame, so it moves.</summary>
+    public Vector2 FindOrigin() => Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
+
+    /// <summary>Puts the button down and leaves it so.</summary>
+    public void Hold(Vector2 point) => Send($"{MoveTo(point)} mousedown 1");
+
+    /// <summary>Lets the button go, and returns without waiting for that.</summary>
+    public void BeginRelease() => mMachine.Start("xdotool", "mouseup", "1");
 
     public void Click(Vector2 point, int button = 1) => Send($"{MoveTo(point)} click {button}");
 
@@ -37,13 +46,11 @@ internal sealed class Window
     /// <summary>The colours in a part of the screen, which may reach into the bars beside it.</summary>
     public HashSet<SKColor> ColorsIn(Rect part)
     {
-        // The pointer is the one thing that tells where the window's inside begins, whatever its frame.
-        var origin = Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
+        var origin = FindOrigin();
         var (from, to) = (origin + InWindow(part.Position), origin + InWindow(part.Position + part.Size));
-        var colorAt = mMachine.Screenshot();
         var columns = Enumerable.Range((int)from.X, (int)(to.X - from.X));
         var rows = Enumerable.Range((int)from.Y, (int)(to.Y - from.Y));
-        return [.. rows.SelectMany(y => columns.Select(x => colorAt(x, y)))];
+        return [.. rows.SelectMany(y => columns.Select(x => mMachine.Framebuffer[x, y]))];
     }
 
     private static Vector2 Pair(string[] lines, string first, string second)

@@ -1,16 +1,19 @@
-using System.Buffers.Binary;
-using SkiaSharp;
+namespace Vyx.Harness.Desktop;
 
-namespace Vyx.Desktop.Tests;
-
-/// <summary>One test's own Linux machine: a home folder, no sound card and, on request, a desktop under Xvfb.</summary>
-internal sealed class Machine : IDisposable
+/// <summary>A Linux machine of one's own: a home folder, no sound card and, on request, a desktop under Xvfb.</summary>
+public sealed class Machine : IDisposable
 {
     private readonly Stack<Child> mChildren = new();
+    private Framebuffer? mFramebuffer;
 
     public Machine()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests drive X11 and send signals.");
+        if (!OperatingSystem.IsLinux())
+        {
+            // A test that ends with this prefix counts as skipped.
+            throw new PlatformNotSupportedException("$XunitDynamicSkip$This drives X11 and sends signals, so it needs Linux.");
+        }
+
         Home = Directory.CreateTempSubdirectory("vyx-desktop-").FullName;
         Variables = new()
         {
@@ -35,6 +38,9 @@ internal sealed class Machine : IDisposable
     /// <summary>The environment of the programs started from now on.</summary>
     public Dictionary<string, string?> Variables { get; }
 
+    /// <summary>What the desktop shows, once it has been started.</summary>
+    public Framebuffer Framebuffer => mFramebuffer ??= new Framebuffer(Path.Combine(Home, "Xvfb_screen0"));
+
     public void StartDesktop()
     {
         var server = Start([.. "Xvfb -displayfd 1 -noreset -nocursor -nolisten tcp -screen 0 1280x1067x24 -fbdir".Split(' '), Home]);
@@ -56,8 +62,9 @@ internal sealed class Machine : IDisposable
     public string[] Run(params string[] command)
     {
         using var child = new Child(command, Variables);
-        Assert.True(child.WaitForExit() == 0, $"{string.Join(' ', command)} failed: {string.Join('\n', child.Errors)}");
-        return [.. child.Output];
+        return child.WaitForExit() == 0
+            ? [.. child.Output]
+            : throw new PlayerException($"{string.Join(' ', command)} failed: {string.Join('\n', child.Errors)}");
     }
 
     /// <returns>The file's path.</returns>
@@ -69,18 +76,6 @@ internal sealed class Machine : IDisposable
         return path;
     }
 
-    /// <summary>The desktop's colour at each x and y, from the X window dump in which Xvfb keeps its pixels.</summary>
-    public Func<int, int, SKColor> Screenshot()
-    {
-        const int PaletteEntryBytes = 12;
-        var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
-
-        var (headerBytes, lineBytes, paletteEntries) = (Field(0), Field(12), Field(19));
-        var start = headerBytes + (paletteEntries * PaletteEntryBytes);
-        return (x, y) => new SKColor(BitConverter.ToUInt32(dump, start + (y * lineBytes) + (x * 4))).WithAlpha(255);
-    }
-
     public void Dispose()
     {
         while (mChildren.TryPop(out var child))
@@ -88,6 +83,7 @@ internal sealed class Machine : IDisposable
             child.Dispose();
         }
 
+        mFramebuffer?.Dispose();
         Directory.Delete(Home, recursive: true);
     }
 

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Vyx.Desktop.Tests;
+namespace Vyx.Harness.Desktop;
 
-/// <summary>A process that a test started, and the lines that it prints.</summary>
-internal sealed class Child : IDisposable
+/// <summary>A process that a test or a tool started, and the lines that it prints.</summary>
+public sealed class Child : IDisposable
 {
     private readonly Process mProcess;
     private readonly Thread[] mReaders;
@@ -28,6 +28,8 @@ internal sealed class Child : IDisposable
         mReaders = [Collect(mProcess.StandardOutput, Output), Collect(mProcess.StandardError, Errors)];
     }
 
+    public int Id => mProcess.Id;
+
     public ConcurrentQueue<string> Output { get; } = new();
 
     public ConcurrentQueue<string> Errors { get; } = new();
@@ -46,7 +48,11 @@ internal sealed class Child : IDisposable
             },
             Transcript,
             $"'{beginning}'");
-        Assert.True(line != null, $"Ended without '{beginning}'\n{Transcript()}");
+        if (line == null)
+        {
+            throw new PlayerException($"Ended without '{beginning}'\n{Transcript()}");
+        }
+
         mLinesRead = Output.ToList().IndexOf(line, mLinesRead) + 1;
         return line[beginning.Length..].Trim();
     }

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Vyx.Desktop.Tests;
+namespace Vyx.Harness.Desktop;
 
-internal static class Wait
+public static class Wait
 {
     private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
 
@@ -15,7 +15,7 @@ internal static class Wait
         {
             if (waited.Elapsed > sPatience)
             {
-                Assert.Fail($"Waited in vain for {what}\n{evidence?.Invoke()}");
+                throw new TimeoutException($"Waited in vain for {what}\n{evidence?.Invoke()}");
             }
         }
     }
