@@ -14,7 +14,7 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
     private static readonly Line sGreeting =
         Speaker.Minty.Right("塔からすごく大きな気配を感じるの...\nマラキアからのチカラを借りる為にもお祈りしておこう！");
 
-    private JsonNode? mData;
+    private JsonNode mData = JsonNode.Empty;
     private ButtonWidget mButtonGold = null!;
     private ButtonWidget mButtonTreasure = null!;
     private ButtonWidget mButtonLuck = null!;
@@ -30,9 +30,9 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
 
     public override string SceneName => "AltarTop";
 
-    protected override bool HasReplies => mData != null;
+    protected override bool HasReplies => !Bonus.IsEmpty;
 
-    private JsonNode Bonus => mData!["bonus"];
+    private JsonNode Bonus => mData["bonus"];
 
     public override IEnumerator OnLoad_IE()
     {

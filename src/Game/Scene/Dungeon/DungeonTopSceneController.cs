@@ -17,16 +17,16 @@ public sealed partial class DungeonTopSceneController : GameSceneControllerBase
 {
     private const float DepartureSeconds = 1.5f;
 
-    private JsonNode? mRegionData;
+    private JsonNode mRegionData = JsonNode.Empty;
 
     public override string SceneName => "DungeonTop";
 
-    protected override bool HasReplies => mRegionData is { IsEmpty: false };
+    protected override bool HasReplies => !mRegionData.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        InitializeWidgetList(mRegionData!);
+        InitializeWidgetList(mRegionData);
         AdvManager.Instance.SetHelpText("探索する階層を選択してください");
         SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
     }

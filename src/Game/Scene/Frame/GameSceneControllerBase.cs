@@ -21,7 +21,7 @@ public abstract class GameSceneControllerBase : SceneControllerBase
     /// <summary>False for a screen that sends nothing before it loads, not even the refresh of the header.</summary>
     protected virtual bool AsksServer => true;
 
-    /// <summary>Whether every reply that the screen cannot do without has arrived.</summary>
+    /// <summary>Whether every reply that the screen cannot do without has arrived, and holds what the screen reads.</summary>
     protected virtual bool HasReplies => true;
 
     public override NextActionType OnWillLoadScene() => NextActionType.CallCoroutine;

@@ -18,7 +18,7 @@ public sealed partial class TreasureBoxSceneController : GameSceneControllerBase
     private const int NoFurtherSlot = -1;
 
     private readonly List<PendingTreasureBoxWidget> mPendingTreasureBoxWidgetList = [];
-    private JsonNode? mData;
+    private JsonNode mData = JsonNode.Empty;
     private RowList<TreasureSlotWidget> mTreasureSlotWidgetList = null!;
     private Pager mPager = null!;
 
@@ -30,9 +30,9 @@ public sealed partial class TreasureBoxSceneController : GameSceneControllerBase
 
     public override string SceneName => "TreasureBox";
 
-    protected override bool HasReplies => mData != null;
+    protected override bool HasReplies => !SlotData.IsEmpty;
 
-    private JsonNode SlotData => mData!["slots"];
+    private JsonNode SlotData => mData["slots"];
 
     private JsonNode SlotList => SlotData["treasures"];
 
@@ -107,7 +107,7 @@ public sealed partial class TreasureBoxSceneController : GameSceneControllerBase
 
     private void UpdateData()
     {
-        foreach (var pile in mData!["treasures"])
+        foreach (var pile in mData["treasures"])
         {
             // A kind that this client does not know has no row.
             mPendingTreasureBoxWidgetList.ElementAtOrDefault(BoxData.KindIndex(pile["id"]))?.Show(pile);

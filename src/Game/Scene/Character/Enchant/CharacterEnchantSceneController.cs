@@ -9,7 +9,7 @@ namespace Game.Scene.Character;
 /// <summary>Raises a hero by one level for Uni, after showing the server's quote.</summary>
 public sealed class CharacterEnchantSceneController : GameSceneControllerBase
 {
-    private JsonNode? mOwnedCharacterList;
+    private JsonNode mOwnedCharacterList = JsonNode.Empty;
     private RowList<CharacterSelectionWidget> mCharacterSelectionList = null!;
     private CharacterSelectionWidget? mCurrentCharacterWidget;
     private CharacterEnchantConfirmWidget mConfirmWidget = null!;
@@ -17,14 +17,14 @@ public sealed class CharacterEnchantSceneController : GameSceneControllerBase
 
     public override string SceneName => "CharacterEnchant";
 
-    protected override bool HasReplies => mOwnedCharacterList != null;
+    protected override bool HasReplies => !mOwnedCharacterList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
         var list = Find<ScrollViewWidget>("ScrollView_CharacterList", Find<GroupWidget>("Group_Pad"));
         mCharacterSelectionList = CharacterSelectionWidget.GridIn(list, Quote);
-        mCharacterSelectionList.Show(mOwnedCharacterList!, Fill);
+        mCharacterSelectionList.Show(mOwnedCharacterList, Fill);
 
         mConfirmWidget = new CharacterEnchantConfirmWidget(Find<GroupWidget>("Group_Confirm"));
         mConfirmWidget.OnOkButtonClickedEvent += () => Enchant(mCurrentCharacterWidget!);

@@ -9,7 +9,7 @@ namespace Game.Scene.Character;
 /// <summary>Changes what a hero wears: first the hero, then the slot, then the piece. Each change is sent at once.</summary>
 public sealed partial class CharacterEquipmentSceneController : GameSceneControllerBase
 {
-    private JsonNode? mOwnedCharacterList;
+    private JsonNode mOwnedCharacterList = JsonNode.Empty;
     private ScrollViewWidget mScrollView_CharacterList = null!;
     private RowList<CharacterSelectionWidget> mCharacterSelectionList = null!;
     private CharacterDetailWidget mCharacterDetailWidget = null!;
@@ -28,14 +28,14 @@ public sealed partial class CharacterEquipmentSceneController : GameSceneControl
 
     public override string SceneName => "CharacterEquipment";
 
-    protected override bool HasReplies => mOwnedCharacterList != null;
+    protected override bool HasReplies => !mOwnedCharacterList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE(OnBack);
         mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Find<GroupWidget>("Group_Pad"));
         mCharacterSelectionList = CharacterSelectionWidget.GridIn(mScrollView_CharacterList, OnHeroPicked);
-        mCharacterSelectionList.Show(mOwnedCharacterList!, (tile, hero) => tile.CharacterData = hero);
+        mCharacterSelectionList.Show(mOwnedCharacterList, (tile, hero) => tile.CharacterData = hero);
 
         mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail"));
         mCharacterDetailWidget.OnEquipmentChangeButtonClickedEvent += OpenEquipmentList;

@@ -14,8 +14,8 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
     private const int BackPlatoon = 1;
 
     private readonly FormationSaver mSaver = new();
-    private JsonNode? mOwnedCharacterList;
-    private JsonNode? mSetCharacterList;
+    private JsonNode mOwnedCharacterList = JsonNode.Empty;
+    private JsonNode mSetCharacterList = JsonNode.Empty;
     private ButtonWidget mResetButton = null!;
     private ScrollViewWidget mScrollView_SlotList = null!;
     private ScrollViewWidget mScrollView_CharacterList = null!;
@@ -33,7 +33,7 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
 
     public override string SceneName => "TeamEdit";
 
-    protected override bool HasReplies => mOwnedCharacterList != null && mSetCharacterList != null;
+    protected override bool HasReplies => !mOwnedCharacterList.IsEmpty && !mSetCharacterList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -84,7 +84,7 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
     {
         mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", pad);
         mCharacterSelectionList = CharacterSelectionWidget.GridIn(mScrollView_CharacterList, OnTilePicked);
-        mCharacterSelectionList.Show<JsonNode?>([null, .. mOwnedCharacterList!], (tile, hero) =>
+        mCharacterSelectionList.Show<JsonNode?>([null, .. mOwnedCharacterList], (tile, hero) =>
         {
             tile.CharacterData = hero;
             tile.SfxId = SoundId.Sfx_BattleSe_23;
@@ -96,8 +96,8 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
     {
         foreach (var (i, slot) in mCharacterSlotList.Index())
         {
-            var saved = mSetCharacterList![i];
-            slot.CharacterData = mOwnedCharacterList!.FirstOrDefault(hero => hero["uuid"].Text == saved["uuid"].Text);
+            var saved = mSetCharacterList[i];
+            slot.CharacterData = mOwnedCharacterList.FirstOrDefault(hero => hero["uuid"].Text == saved["uuid"].Text);
             slot.IsFront = saved.IsEmpty || saved["platoon"].Int == FrontPlatoon;
         }
     }

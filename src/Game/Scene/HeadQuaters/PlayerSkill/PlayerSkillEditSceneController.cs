@@ -15,13 +15,13 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
     private RowList<SetSkillItemWidget> mSetSkillWidgetList = null!;
     private RowList<LearnedSkillItemWidget> mLearnedSkillWidgetList = null!;
     private SetSkillItemWidget? mCurrentSetSkillWidget;
-    private JsonNode? mLearnedPlayerSkillList;
-    private JsonNode? mSetPlayerSkillList;
+    private JsonNode mLearnedPlayerSkillList = JsonNode.Empty;
+    private JsonNode mSetPlayerSkillList = JsonNode.Empty;
     private ButtonWidget mResetButton = null!;
 
     public override string SceneName => "PlayerSkillEdit";
 
-    protected override bool HasReplies => mSetPlayerSkillList != null && mLearnedPlayerSkillList != null;
+    protected override bool HasReplies => !mSetPlayerSkillList.IsEmpty && !mLearnedPlayerSkillList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -59,7 +59,7 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
         }
 
         mLearnedSkillWidgetList = new(prototype, root => new LearnedSkillItemWidget(root));
-        JsonNode?[] choices = [null, .. mLearnedPlayerSkillList!];
+        JsonNode?[] choices = [null, .. mLearnedPlayerSkillList];
         foreach (var playerSkill in choices)
         {
             var row = mLearnedSkillWidgetList.Add();
@@ -72,8 +72,8 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
     {
         foreach (var (i, slot) in mSetSkillWidgetList.Index())
         {
-            var uuid = mSetPlayerSkillList![i]["uuid"].Text;
-            slot.PlayerSkill = uuid == "" ? null : mLearnedPlayerSkillList!.FirstOrDefault(skill => skill["uuid"].Text == uuid);
+            var uuid = mSetPlayerSkillList[i]["uuid"].Text;
+            slot.PlayerSkill = uuid == "" ? null : mLearnedPlayerSkillList.FirstOrDefault(skill => skill["uuid"].Text == uuid);
         }
     }
 

@@ -10,7 +10,7 @@ namespace Game.Scene.HeadQuaters;
 public sealed partial class PlayerSkillEnchantSceneController : GameSceneControllerBase
 {
     private RowList<SkillItemWidget> mSkillWidgetList = null!;
-    private JsonNode? mPlayerSkillList;
+    private JsonNode mPlayerSkillList = JsonNode.Empty;
     private PlayerSkillEnchantConfirmPopup? mConfirmPopup;
     private PlayerSkillEnchantResultPopup? mResultPopup;
     private JsonNode mCurrentPlayerSkillBefore = JsonNode.Empty;
@@ -18,7 +18,7 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
 
     public override string SceneName => "PlayerSkillEnchant";
 
-    protected override bool HasReplies => mPlayerSkillList != null;
+    protected override bool HasReplies => !mPlayerSkillList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -60,7 +60,7 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
     }
 
     private void UpdateData() =>
-        mSkillWidgetList.Show(mPlayerSkillList!.Where(skill => !skill["is_max_level"].Bool), (row, skill) => row.Show(skill));
+        mSkillWidgetList.Show(mPlayerSkillList.Where(skill => !skill["is_max_level"].Bool), (row, skill) => row.Show(skill));
 
     private void Confirm(JsonNode playerSkill) =>
         new ItemLevelConfirmRequest(new() { ItemUuid = playerSkill["uuid"].Text }).Send(preview =>

@@ -10,20 +10,20 @@ namespace Game.Scene.HeadQuaters;
 public sealed partial class PlayerSkillLearnSceneController : GameSceneControllerBase
 {
     private RowList<SkillItemWidget> mSkillWidgetList = null!;
-    private JsonNode? mPlayerSkillList;
+    private JsonNode mPlayerSkillList = JsonNode.Empty;
     private PlayerSkillLearnConfirmPopup? mConfirmPopup;
     private PlayerSkillLearnResultPopup? mResultPopup;
     private SkillItemWidget? mCurrentWidget;
 
     public override string SceneName => "PlayerSkillLearn";
 
-    protected override bool HasReplies => mPlayerSkillList != null;
+    protected override bool HasReplies => !mPlayerSkillList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
         mSkillWidgetList = new(FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad")), CreateRow);
-        mSkillWidgetList.Show(mPlayerSkillList!, (row, playerSkill) => row.Show(playerSkill));
+        mSkillWidgetList.Show(mPlayerSkillList, (row, playerSkill) => row.Show(playerSkill));
         PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
         AdvManager.Instance.SetHelpText("習得したい術を選択してくれ。");
         SoundManager.Instance.Play(SoundId.Bgm_Common_Home);

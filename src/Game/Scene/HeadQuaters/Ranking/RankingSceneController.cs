@@ -11,11 +11,11 @@ public sealed class RankingSceneController : GameSceneControllerBase
 {
     private const int SeasonId = 1;
 
-    private JsonNode? mData;
+    private JsonNode mData = JsonNode.Empty;
 
     public override string SceneName => "Ranking";
 
-    protected override bool HasReplies => mData != null;
+    protected override bool HasReplies => !mData.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -24,7 +24,7 @@ public sealed class RankingSceneController : GameSceneControllerBase
         var ownLine = new RankingItemWidget(FindDeep<GroupWidget>("Group_SelfRanking", pad));
         var rows = new RowList<RankingItemWidget>(FindDeep<GroupWidget>("Group_RankingItem", pad), root => new(root));
         AdvManager.Instance.SetHelpText("現在のランキング表だ。\n調査の貢献が高ければランキング順位も高くなるぞ。");
-        ownLine.SetData(PlayerInformation.Name, mData!["point"].Int, mData["rank"].Int, "");
+        ownLine.SetData(PlayerInformation.Name, mData["point"].Int, mData["rank"].Int, "");
         rows.Show(
             mData["ranking_results"],
             (row, result) => row.SetData(result["user_name"].Text, result["point"].Int, result["rank"].Int, "pt"));
@@ -32,7 +32,7 @@ public sealed class RankingSceneController : GameSceneControllerBase
     }
 
     protected override void SendRequests() => new GetRankingRequest()
-        .Send(reply => mData = reply["seasons"].FirstOrDefault(season => season["season_id"].Int == SeasonId));
+        .Send(reply => mData = reply["seasons"].FirstOrDefault(season => season["season_id"].Int == SeasonId, JsonNode.Empty));
 
     public sealed class RankingItemWidget(GroupWidget root) : RowWidget(root)
     {

@@ -9,7 +9,7 @@ namespace Game.Scene.Shop;
 /// <summary>Summons a hero of the server's line-up for jewels.</summary>
 public sealed partial class BuyCharacterSceneController : GameSceneControllerBase
 {
-    private JsonNode? mDataList;
+    private JsonNode mDataList = JsonNode.Empty;
     private ScrollViewWidget mScrollView_CharacterList = null!;
     private RowList<CharacterItemWidget> mIconWidgetList = null!;
     private BuyCharacterConfirmWidget mBuyCharacterConfirmWidget = null!;
@@ -19,7 +19,7 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
 
     public override string SceneName => "BuyCharacter";
 
-    protected override bool HasReplies => mDataList != null;
+    protected override bool HasReplies => !mDataList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -33,7 +33,7 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
         mBuyCharacterConfirmWidget.OnCancelButtonClickedEvent += ShowLineup;
         mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail"));
 
-        UpdateData(mDataList!.Count);
+        UpdateData(mDataList.Count);
         ShowLineup();
         SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
     }
@@ -49,7 +49,7 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
     }
 
     private void UpdateData(int rowCount) =>
-        mIconWidgetList.Show(mDataList!.Take(rowCount), (row, unit) => row.CharacterData = unit);
+        mIconWidgetList.Show(mDataList.Take(rowCount), (row, unit) => row.CharacterData = unit);
 
     /// <summary>Closes both panels, and clears the selection.</summary>
     private void ShowLineup()

@@ -17,13 +17,13 @@ public sealed class BuyHcSceneController : GameSceneControllerBase
 {
     private const int PlaceholderAmount = 9999;
 
-    private JsonNode? mOwnedCharacterList;
+    private JsonNode mOwnedCharacterList = JsonNode.Empty;
     private AgeCheckPopup mAgeCheckPopup = null!;
     private AgeCheckConfirmPopup mAgeCheckConfirmPopup = null!;
 
     public override string SceneName => "BuyHc";
 
-    protected override bool HasReplies => mOwnedCharacterList != null;
+    protected override bool HasReplies => !mOwnedCharacterList.IsEmpty;
 
     public override IEnumerator OnLoad_IE()
     {
@@ -59,7 +59,7 @@ public sealed class BuyHcSceneController : GameSceneControllerBase
             tile.OnIconClickedEvent += OnTileClicked;
             return tile;
         });
-        tiles.Show(mOwnedCharacterList!, (tile, hero) => tile.Data = hero);
+        tiles.Show(mOwnedCharacterList, (tile, hero) => tile.Data = hero);
     }
 
     private void InitializeAgeCheckPopup() => AgeCheckPopup.CreateAsync().OnReady(popup =>

@@ -24,13 +24,8 @@ public sealed class BuyEquipmentSceneController : TradeSceneControllerBase
         return NextActionType.Continue;
     }
 
-    protected override void SendRequests() => new GetShopListRequest().Send(reply =>
-    {
-        if (reply["shops"] is [var shop, ..])
-        {
-            KeepEntries(shop["shop_lineup"]);
-        }
-    });
+    protected override void SendRequests() =>
+        new GetShopListRequest().Send(reply => KeepEntries(reply["shops"][0]["shop_lineup"]));
 
     protected override TradeWidget CreateTile(GroupWidget root) => new EquipmentItemWidget(root);
 

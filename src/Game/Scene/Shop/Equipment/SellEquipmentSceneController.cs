@@ -12,7 +12,7 @@ public sealed class SellEquipmentSceneController : TradeSceneControllerBase
     protected override string Prompt => "売却したい装備を選択してください。";
 
     protected override void SendRequests() => new GetItemRequest(GetItemRequest.UploadData.OwnedEquipment())
-        .Send(reply => KeepEntries(reply["user_items"].Where(piece => !piece["is_equip"].Bool)));
+        .Send(reply => KeepEntries(reply["user_items"], isListed: piece => !piece["is_equip"].Bool));
 
     protected override TradeWidget CreateTile(GroupWidget root) => new EquipmentItemWidget(root);
 

@@ -38,7 +38,8 @@ public abstract class TradeSceneControllerBase : GameSceneControllerBase
 
     protected abstract void Trade(TradeWidget tile);
 
-    protected void KeepEntries(IEnumerable<JsonNode> entries) => mDataDictionary = EquipmentByKind.Split(entries);
+    protected void KeepEntries(JsonNode list, Func<JsonNode, bool>? isListed = null) =>
+        mDataDictionary = EquipmentByKind.Split(list, isListed);
 
     protected void UpdateData() => mIconWidgetList.Show(CurrentDataList, (tile, entry) => tile.Show(entry));
 
