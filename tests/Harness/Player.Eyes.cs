@@ -34,6 +34,13 @@ public sealed partial class Player
     /// <summary>The texts of all shown labels, without markup.</summary>
     public List<string> ReadAll(SceneObject? within = null) => [.. ShownLabels(within).Select(label => Markup.Strip(label.Text))];
 
+    /// <summary>The path of the picture on a shown image, or null while it has none.</summary>
+    public string? PictureOf(string path, SceneObject? within = null) =>
+        Find(path, within).RequireComponent<Image>().Sprite?.Path;
+
+    public bool IsEnabled(string button, SceneObject? within = null) =>
+        Find(button, within).RequireComponent<Button>().Interactable;
+
     public IEnumerable<Label> ShownLabels(SceneObject? within = null) =>
         (within != null ? [within] : Application.Stage.Roots).SelectMany(Shown)
             .Select(node => node.GetComponent<Label>()).OfType<Label>();

@@ -40,6 +40,23 @@ public sealed partial class Player
         WaitUntilIdle();
     }
 
+    /// <inheritdoc cref="TapAndWait(string, SceneObject)"/>
+    public void TapAndWait(SceneObject target)
+    {
+        Tap(target);
+        WaitUntilIdle();
+    }
+
+    /// <summary>Taps a button, taps the same spot again after a pause, and waits for all that follows.</summary>
+    public void DoubleClick(string button, double pauseSeconds = 0)
+    {
+        var spot = Find(button).Transform.ScreenRect.Center;
+        Tap(button);
+        Wait(pauseSeconds);
+        TapAt(spot);
+        WaitUntilIdle();
+    }
+
     /// <summary>Waits until that screen is in view and ready to be tapped.</summary>
     public T WaitForScreen<T>(double maxSeconds = 60)
         where T : SceneControllerBase

@@ -36,7 +36,7 @@ public sealed class StoryScreenTests
         player.Log.ExpectError($"Url:{TutorialStart}");
         player.Device.Network.FailNext(TutorialStart, Fault.Refuse);
         player.TapAndWait("Button_Skip");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         Assert.Single(player.Device.Network.RequestsTo(TutorialStart));
 
         player.TapInto<BattleSceneController>("Button_NextText");

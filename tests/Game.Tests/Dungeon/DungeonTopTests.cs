@@ -7,7 +7,6 @@ namespace Vyx.Game.Tests;
 public sealed class DungeonTopTests
 {
     private const string Start = "battle/start/";
-    private const string Message = "Popup_Error/String_CmnWindowContent";
 
     [Fact]
     public void TheAreasStandAsInTheTowerAndOnlyAnOpenOneStartsARun()
@@ -21,11 +20,11 @@ public sealed class DungeonTopTests
         player.Tap(rows[^3]);
         Assert.False(player.Sees("Popup_Error"));
 
-        Choose(player, rows[^1]);
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-        Choose(player, rows[^2]);
-        Assert.Equal("6～10階 古樹の広間の探索を開始しますか？", player.Read(Message));
-        player.TapAndWait("Popup_Error/Button_CmnOk");
+        player.TapAndWait(rows[^1]);
+        player.CancelMessage();
+        player.TapAndWait(rows[^2]);
+        Assert.Equal("6～10階 古樹の広間の探索を開始しますか？", player.ReadMessage());
+        player.AcceptMessage();
         Assert.Equal(2, Assert.Single(player.Device.Network.RequestsTo(Start)).Json["area_id"].Int);
 
         // While the team sets out, there is no way back and no second choice.
@@ -55,14 +54,14 @@ public sealed class DungeonTopTests
         var first = player.FindAll("Button_Floor")[^1];
         player.Log.ExpectError("step_count");
         player.Device.Network.FailNext(Start, Fault.EditData(data => data.Remove("step_count")));
-        Choose(player, first);
-        player.TapAndWait("Popup_Error/Button_CmnOk");
+        player.TapAndWait(first);
+        player.AcceptMessage();
         player.Wait(2);
-        Assert.StartsWith("通信エラー:-4", player.Read(Message));
+        Assert.StartsWith("通信エラー:-4", player.ReadMessage());
         Assert.False(player.Sees("Popup_NetworkConnecting"));
 
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-        Choose(player, first);
+        player.CancelMessage();
+        player.TapAndWait(first);
         player.TapInto<BattleSceneController>("Popup_Error/Button_CmnOk");
     }
 
@@ -85,11 +84,5 @@ public sealed class DungeonTopTests
         var player = Player.InTown(new Progress { FloorsCleared = floorsCleared });
         player.TapInto<DungeonTopSceneController>("Button_MenuDungeon");
         return player;
-    }
-
-    private static void Choose(Player player, SceneObject row)
-    {
-        player.Tap(row);
-        player.WaitUntilIdle();
     }
 }

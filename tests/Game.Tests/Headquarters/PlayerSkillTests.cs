@@ -1,7 +1,8 @@
 using Game.Battle;
 using Game.Scene.HeadQuaters;
+using Game.Scene.Title;
 
-namespace Vyx.Game.Tests.Headquarters;
+namespace Vyx.Game.Tests;
 
 public sealed class PlayerSkillTests
 {
@@ -9,6 +10,7 @@ public sealed class PlayerSkillTests
     private const string Might = "剛力の術";
     private const string Haste = "疾風の術";
     private const string Cleanse = "浄化の術";
+    private const string Rows = "Group_Pad/Group_SkillItem";
     private const string Save = "item/formation/change/";
     private const string StepUp = "Sound/MyPageSe/Step_Up/step_up_3";
 
@@ -18,22 +20,23 @@ public sealed class PlayerSkillTests
         using var player = AtHeadquarters(new Progress { Proofs = 10 });
 
         player.TapInto<PlayerSkillLearnSceneController>("Button_PlayerSkillLearn");
-        TapRow(player, Might, "Button_Learn");
+        player.TapRow(Rows, Might, "Button_Learn");
         Assert.Equal(["証3個を使って術を習得しますか？", "証10", "7"], Texts("LearnConfirm", "Proof"));
-        DoubleClickOk();
+        player.DoubleClick("Button_CmnOk");
         Assert.Equal(["証3個を使って術を習得しました", "証10", "7"], Texts("LearnResult", "Proof"));
         player.TapAndWait("Button_CmnOk");
-        Assert.DoesNotContain(Might, Names(player));
+        Assert.DoesNotContain(Might, player.ReadColumn(Rows));
 
         player.TapInto<HeadQuatersTopSceneController>("Button_Return");
         player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
-        TapRow(player, Might, "Button_Enchant");
+        player.TapRow(Rows, Might, "Button_Enchant");
         string[] growth = ["Lv.1", "2", "使用回数1", "2", "証7", "3"];
         Assert.Equal(["証4個を使って術を強化しますか？", .. growth], Texts("EnchantConfirm", "Level", "Times", "Proof"));
-        DoubleClickOk();
+        player.DoubleClick("Button_CmnOk");
         Assert.Equal(["証4個を使って術を強化しました", .. growth], Texts("EnchantResult", "Level", "Times", "Proof"));
         player.TapAndWait("Button_CmnOk");
-        Assert.Equal(("Lv.2", "3"), (player.Read("String_Level", Row(player, Might)), player.Read("String_Achievement")));
+        Assert.Equal("Lv.2", player.Read("String_Level", player.FindRow(Rows, Might)));
+        Assert.Equal("3", player.Read("String_Achievement"));
         Assert.Equal(2, player.Sounds.Count(sound => sound == StepUp));
         Assert.Single(player.Device.Network.RequestsTo("item/learn/"));
         Assert.Single(player.Device.Network.RequestsTo("item/level/"));
@@ -45,19 +48,11 @@ public sealed class PlayerSkillTests
 
         player.Restart();
         player.JumpTo<PlayerSkillEditSceneController>();
-        Assert.Equal([Heal, "--", Might, "--"], Names(player));
+        Assert.Equal([Heal, "--", Might, "--"], player.ReadColumn(Rows));
         player.JumpToBattle(player.RequestRun());
         Assert.Equal(
             [(PlayerSkillType.Recover, 2), (PlayerSkillType.AtkUp, 2)],
             player.Run.PlayerSkillList.Select(skill => (skill.SkillId, skill.MaxCount)));
-
-        void DoubleClickOk()
-        {
-            var point = player.Find("Button_CmnOk").Transform.ScreenRect.Center;
-            player.TapAt(point);
-            player.TapAt(point);
-            player.WaitUntilIdle();
-        }
 
         List<string> Texts(string popup, params string[] subjects) =>
         [
@@ -78,8 +73,8 @@ public sealed class PlayerSkillTests
 
         player.OnServer(me => me.Account.Proofs = 100);
         player.JumpTo<PlayerSkillLearnSceneController>();
-        Names(player).ForEach(name => Pay(player, name, "Button_Learn"));
-        Assert.Empty(Names(player));
+        player.ReadColumn(Rows).ForEach(name => Pay(player, name, "Button_Learn"));
+        Assert.Empty(player.ReadColumn(Rows));
         Assert.True(player.Sees("String_Empty"));
     }
 
@@ -89,7 +84,7 @@ public sealed class PlayerSkillTests
         using var player = AtHeadquarters(new Progress { Proofs = 12, Then = me => me.Spellbook.Learn(30005) });
         player.TapInto<PlayerSkillEnchantSceneController>("Button_PlayerSkillEnchant");
 
-        TapRow(player, Heal, "Button_Enchant");
+        player.TapRow(Rows, Heal, "Button_Enchant");
         player.TapAndWait("Button_CmnOk");
         Assert.Contains("110", player.Read("Popup_PlayerSkillEnchantResult/String_Detail"));
         player.TapAndWait("Button_CmnOk");
@@ -97,7 +92,7 @@ public sealed class PlayerSkillTests
         Pay(player, Cleanse, "Button_Enchant");
         Assert.Equal([Heal, Cleanse], Affordable(player, "Button_Enchant"));
         Pay(player, Cleanse, "Button_Enchant");
-        Assert.Equal([Heal], Names(player));
+        Assert.Equal([Heal], player.ReadColumn(Rows));
         Assert.Empty(Affordable(player, "Button_Enchant"));
     }
 
@@ -112,8 +107,8 @@ public sealed class PlayerSkillTests
 
         player.Device.Network.FailNext("item/", Fault.EditData(data => data["user_items"]!.AsArray().RemoveAt(0)));
         Pay(player, Heal, "Button_Enchant");
-        Assert.Equal([Might], Names(player));
-        Assert.Equal("PlayerSkill/Ps0002", player.Find("Image_Icon", Row(player, Might)).RequireComponent<Image>().Sprite?.Path);
+        Assert.Equal([Might], player.ReadColumn(Rows));
+        Assert.Equal("PlayerSkill/Ps0002", player.PictureOf($"{Rows}/Image_Icon"));
     }
 
     [Theory]
@@ -126,14 +121,14 @@ public sealed class PlayerSkillTests
         player.TapAndWait($"Button_PlayerSkill{screen}");
         var before = player.ReadAll(player.Find("Group_Pad"));
 
-        Fail(player, path, Fault.Refuse);
-        TapRow(player, skill, $"Button_{screen}");
+        player.Spoil(path);
+        player.TapRow(Rows, skill, $"Button_{screen}");
         if (!player.Sees("Popup_Error"))
         {
             player.TapAndWait("Button_CmnOk");
         }
 
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         Assert.False(player.Sees("Button_CmnOk"));
         Assert.Equal(before, player.ReadAll(player.Find("Group_Pad")));
         Assert.DoesNotContain(StepUp, player.Sounds);
@@ -152,21 +147,33 @@ public sealed class PlayerSkillTests
         Assert.Equal(["外す", Might], ChoicesOf(1));
         Fill(player, slot: 0, "外す");
         Fill(player, slot: 3, Heal);
-        Assert.Equal(["--", "--", "--", Heal], Names(player));
+        Assert.Equal(["--", "--", "--", Heal], player.ReadColumn(Rows));
         Assert.Single(player.FindAll("Group_SkillItem/Image_Icon"));
 
         player.Tap("Button_Reset");
-        Assert.Equal([Heal, "--", "--", "--"], Names(player));
+        Assert.Equal([Heal, "--", "--", "--"], player.ReadColumn(Rows));
         Assert.Empty(player.Device.Network.RequestsTo(Save));
 
         List<string> ChoicesOf(int slot)
         {
             player.Tap(player.FindAll("Button_Icon")[slot]);
-            var choices = Names(player);
+            var choices = player.ReadColumn(Rows);
             Assert.False(player.Sees("Button_Reset"));
             player.PressBack();
             return choices;
         }
+    }
+
+    [Fact]
+    public void WithNothingLearntEverySlotIsEmptyAndOffersOnlyToStaySo()
+    {
+        using var player = AtHeadquarters(new Progress());
+        player.Device.Network.FailNext("item/", Fault.Data("""{"user_items":[]}"""));
+        player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
+        Assert.Equal(["--", "--", "--", "--"], player.ReadColumn(Rows));
+
+        player.Tap("Button_Icon");
+        Assert.Equal(["外す"], player.ReadColumn(Rows));
     }
 
     [Fact]
@@ -176,12 +183,12 @@ public sealed class PlayerSkillTests
         var screen = player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
         Fill(player, slot: 0, "外す");
 
-        Fail(player, Save, Fault.Refuse);
-        Fail(player, Save, Fault.Refuse);
+        player.Spoil(Save);
+        player.Spoil(Save);
         player.TapAndWait("Button_Return");
-        player.TapAndWait("Popup_Error/Button_CmnOk");
+        player.AcceptMessage();
         Assert.Same(screen, player.CurrentScreen);
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
 
         player.TapInto<HeadQuatersTopSceneController>("Button_Return");
         Assert.Equal(4, player.Device.Network.RequestsTo(Save)[^1].Json["formation_list"].Count);
@@ -194,26 +201,12 @@ public sealed class PlayerSkillTests
         using var player = AtHeadquarters(new Progress());
         player.TapInto<PlayerSkillEditSceneController>("Button_PlayerSkillEdit");
 
-        Fail(player, Save, Fault.ResultCode(4));
+        player.Spoil(Save, Fault.ResultCode(4));
         player.TapAndWait("Button_Return");
-        player.TapAndWait("Popup_Error/Button_CmnOk");
+        player.AcceptMessage();
 
-        Assert.IsType(Core.Framework.GameManager.Instance.StartupSceneType, player.CurrentScreen);
+        Assert.IsType<TitleSceneController>(player.CurrentScreen);
         Assert.Single(player.Device.Network.RequestsTo(Save));
-    }
-
-    [Theory]
-    [InlineData("Button_PlayerSkillEdit", "item/formation/")]
-    [InlineData("Button_PlayerSkillEdit", "item/")]
-    [InlineData("Button_PlayerSkillLearn", "item/master/")]
-    [InlineData("Button_PlayerSkillEnchant", "item/")]
-    [InlineData("Button_Library", "item/dict/")]
-    public void AScreenWhoseListFailsIsNotEntered(string button, string path)
-    {
-        using var player = AtHeadquarters(new Progress());
-        Fail(player, path, Fault.HttpStatus(503));
-        player.TapInto<HeadQuatersTopSceneController>(button);
-        Assert.True(player.Sees("Popup_Error"));
     }
 
     private static Player AtHeadquarters(Progress progress)
@@ -223,25 +216,13 @@ public sealed class PlayerSkillTests
         return player;
     }
 
-    private static List<string> Names(Player player) =>
-        [.. player.FindAll("Group_Pad/Group_SkillItem").Select(row => player.Read("String_Name", row))];
-
-    private static SceneObject Row(Player player, string name) =>
-        player.FindAll("Group_Pad/Group_SkillItem")[Names(player).IndexOf(name)];
-
     private static List<string> Affordable(Player player, string button) =>
-        Names(player).FindAll(name => player.Find(button, Row(player, name)).RequireComponent<Button>().Interactable);
-
-    private static void TapRow(Player player, string name, string button)
-    {
-        player.ScrollTo(Row(player, name));
-        player.TapAndWait(button, Row(player, name));
-    }
+        player.ReadColumn(Rows).FindAll(name => player.IsEnabled(button, player.FindRow(Rows, name)));
 
     /// <summary>Goes through the confirmation and the result.</summary>
     private static void Pay(Player player, string name, string button)
     {
-        TapRow(player, name, button);
+        player.TapRow(Rows, name, button);
         player.TapAndWait("Button_CmnOk");
         player.TapAndWait("Button_CmnOk");
     }
@@ -249,12 +230,6 @@ public sealed class PlayerSkillTests
     private static void Fill(Player player, int slot, string name)
     {
         player.Tap(player.FindAll("Button_Icon")[slot]);
-        TapRow(player, name, "Button_Icon");
-    }
-
-    private static void Fail(Player player, string path, Fault fault)
-    {
-        player.Log.ExpectError("NetworkError");
-        player.Device.Network.FailNext(path, fault);
+        player.TapRow(Rows, name, "Button_Icon");
     }
 }

@@ -2,7 +2,7 @@ using Core.SceneSystem;
 using Game.Scene.HeadQuaters;
 using Middleware.SceneSystem;
 
-namespace Vyx.Game.Tests.Headquarters;
+namespace Vyx.Game.Tests;
 
 public sealed class RankingTests
 {
@@ -23,7 +23,7 @@ public sealed class RankingTests
             player.FindAll("Group_RankingItem").Select(Line));
 
         (string? Medal, string Rank, string Points) Line(SceneObject row) => (
-            player.Find("MultiImage_Ranking", row).RequireComponent<Image>().Sprite?.Path,
+            player.PictureOf("MultiImage_Ranking", row),
             player.Read("String_Ranking", row),
             player.Read("String_Point", row));
     }

@@ -1,6 +1,6 @@
 using Game.Scene.HeadQuaters;
 
-namespace Vyx.Game.Tests.Headquarters;
+namespace Vyx.Game.Tests;
 
 public sealed class ReferenceBookTests
 {
@@ -27,8 +27,7 @@ public sealed class ReferenceBookTests
         player.Tap("Button_Next");
         Assert.Equal(("2/2", 2, true, false), Page(player));
 
-        player.Tap("Toggle_Armor");
-        player.WaitUntilIdle();
+        player.TapAndWait("Toggle_Armor");
         Assert.Equal(("1/2", 16, false, true), Page(player));
         Assert.Equal(["Weapon/a01"], Pictures(player, "Image_Icon"));
         Assert.Equal("""{"item_category":2,"equip_index":1}""", player.Device.Network.RequestsTo("item/dict/")[0].Body);

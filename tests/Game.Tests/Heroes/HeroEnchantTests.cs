@@ -10,8 +10,8 @@ public sealed class HeroEnchantTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(8)]
-    public void A_double_click_buys_the_one_quoted_level_which_shows_in_the_next_battle(int frames)
+    [InlineData(0.13)]
+    public void ADoubleClickBuysTheOneQuotedLevelWhichShowsInTheNextBattle(double pauseSeconds)
     {
         using var player = Open(new Progress { Uni = 1000 });
         player.TapHero("アルト");
@@ -21,14 +21,14 @@ public sealed class HeroEnchantTests
         var quoted = player.ReadStats("Group_Confirm", "After");
         Assert.True(quoted[0] > before[0]);
 
-        player.DoubleClick("Button_Ok", frames);
+        player.DoubleClick("Button_Ok", pauseSeconds);
 
         Assert.Equal(("Lv.1", "2"), (player.Read($"{Result}/String_LevelBefore"), player.Read($"{Result}/String_LevelAfter")));
         Assert.Equal(before, player.ReadStats(Result, "Before"));
         Assert.Equal(quoted, player.ReadStats(Result, "After"));
         Assert.Contains("Sound/MyPageSe/Step_Up/step_up_3", player.Sounds);
         Assert.Equal("950", player.Read("String_Uni"));
-        Assert.Equal("2", player.Read("String_Level", player.RowOf("Group_Character", "リーゼ")));
+        Assert.Equal("2", player.Read("String_Level", player.FindRow("Group_Character", "リーゼ")));
         Assert.Equal("強化する英雄を選択して。", player.ReadDialogue());
         Assert.Equal(quoted, HeroScreens.StatsOf(player.TeamAfterRestart()[1]));
     }
@@ -36,7 +36,7 @@ public sealed class HeroEnchantTests
     [Theory]
     [InlineData(FirstLevelCost, 1)]
     [InlineData(FirstLevelCost - 1, 0)]
-    public void Ok_works_only_with_enough_Uni(int uni, int requests)
+    public void OkWorksOnlyWithEnoughUni(int uni, int requests)
     {
         using var player = Open(new Progress { Uni = uni });
         player.TapHero("アルト");
@@ -47,38 +47,38 @@ public sealed class HeroEnchantTests
     }
 
     [Fact]
-    public void Heroes_at_the_highest_level_leave_the_grid()
+    public void HeroesAtTheHighestLevelLeaveTheGrid()
     {
         using var player = Open(new Progress { Uni = 100_000, HeroLevel = 99, Then = me => me.Account.Heroes[1].Level = 98 });
-        Assert.Equal(["リーゼ"], player.NamesOn("Group_Character"));
+        Assert.Equal(["リーゼ"], player.ReadColumn("Group_Character"));
 
         player.TapHero("リーゼ");
         player.TapAndWait("Button_Ok");
 
         Assert.Equal("99", player.Read($"{Result}/String_LevelAfter"));
-        Assert.Empty(player.NamesOn("Group_Character"));
+        Assert.Empty(player.ReadColumn("Group_Character"));
         Assert.True(player.Sees("String_Empty"));
     }
 
     [Fact]
-    public void A_failed_quote_or_level_up_leaves_the_panel_on_its_hero()
+    public void AFailedQuoteOrLevelUpLeavesThePanelOnItsHero()
     {
         using var player = Open(new Progress());
         player.TapHero("アルト");
 
-        player.Spoil("item/level/confirm/", Fault.Refuse);
+        player.Spoil("item/level/confirm/");
         player.TapHero("リーゼ");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-        player.Spoil(Enchant, Fault.Refuse);
+        player.CancelMessage();
+        player.Spoil(Enchant);
         player.TapAndWait("Button_Ok");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         player.TapAndWait("Button_Ok");
 
         Assert.Equal([2, 1], player.OnServer(me => me.Account.Heroes.ConvertAll(hero => hero.Level)));
     }
 
     [Fact]
-    public void Cancel_closes_the_panel_and_sends_nothing()
+    public void CancelClosesThePanelAndSendsNothing()
     {
         using var player = Open(new Progress());
         player.TapHero("アルト");

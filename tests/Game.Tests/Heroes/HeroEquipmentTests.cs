@@ -9,14 +9,14 @@ public sealed class HeroEquipmentTests
     private const string WeaponName = "Group_Equipment0/String_Name";
 
     [Fact]
-    public void A_piece_put_on_shows_on_the_hero_and_in_the_next_battle()
+    public void APiecePutOnShowsOnTheHeroAndInTheNextBattle()
     {
         using var player = Open(new Progress { Pieces = [61001, 62005] });
         player.TapHero("アルト");
         var bare = player.ReadStats("Group_CharacterDetail", "Before");
 
         player.TapAndWait("Group_Equipment0/Button_Change");
-        player.DoubleClick("Button_Set", frames: 0);
+        player.DoubleClick("Button_Set");
         Assert.Equal(bare[1] + 8, player.ReadStats("Group_CharacterDetail", "Before")[1]);
         player.TapAndWait("Group_Equipment1/Button_Change");
         player.TapAndWait("Button_Set");
@@ -31,7 +31,7 @@ public sealed class HeroEquipmentTests
     }
 
     [Fact]
-    public void The_list_has_the_worn_piece_on_top_then_the_free_ones_in_the_servers_order()
+    public void TheListHasTheWornPieceOnTopThenTheFreeOnesInTheServersOrder()
     {
         using var player = Open(new Progress
         {
@@ -45,25 +45,25 @@ public sealed class HeroEquipmentTests
         player.TapHero("アルト");
 
         player.TapAndWait("Button_Change");
-        Assert.Equal(["木の剣", "聖剣アストラ", "騎士の長剣", "銅のナイフ"], player.NamesOn(Rows));
-        player.TapAndWait("Button_Set", player.RowOf(Rows, "騎士の長剣"));
+        Assert.Equal(["木の剣", "聖剣アストラ", "騎士の長剣", "銅のナイフ"], player.ReadColumn(Rows));
+        player.TapRow(Rows, "騎士の長剣", "Button_Set");
         player.TapAndWait("Button_Change");
-        Assert.Equal(["騎士の長剣", "聖剣アストラ", "銅のナイフ", "木の剣"], player.NamesOn(Rows));
+        Assert.Equal(["騎士の長剣", "聖剣アストラ", "銅のナイフ", "木の剣"], player.ReadColumn(Rows));
         player.TapAndWait("Button_Remove");
         Assert.Equal("--", player.Read(WeaponName));
 
         player.TapAndWait("Group_Equipment1/Button_Change");
-        Assert.Empty(player.NamesOn(Rows));
+        Assert.Empty(player.ReadColumn(Rows));
         Assert.True(player.Sees("String_Empty"));
         player.PressBack();
         player.TapAndWait("Group_Equipment2/Button_Change");
-        Assert.Equal(["銅の指輪"], player.NamesOn(Rows));
+        Assert.Equal(["銅の指輪"], player.ReadColumn(Rows));
         Assert.Equal("Weapon/c01", player.PictureOf($"{Rows}/Image_Icon"));
         Assert.False(player.Sees("Button_Remove") || player.Sees("String_Empty"));
     }
 
     [Fact]
-    public void The_last_of_a_thousand_pieces_can_be_put_on_and_is_then_in_view()
+    public void TheLastOfAThousandPiecesCanBePutOnAndIsThenInView()
     {
         using var player = Open(new Progress { Pieces = [61001], Then = me => me.Inventory.Add(61005, 999) });
         player.TapHero("アルト");
@@ -80,7 +80,7 @@ public sealed class HeroEquipmentTests
     }
 
     [Fact]
-    public void A_failed_request_leaves_each_view_as_it_was()
+    public void AFailedRequestLeavesEachViewAsItWas()
     {
         using var player = Open(new Progress { Pieces = [61001] });
         player.TapHero("アルト");
@@ -96,9 +96,9 @@ public sealed class HeroEquipmentTests
 
         void FailOn(string button, string path, string stillShown)
         {
-            player.Spoil(path, Fault.Refuse);
+            player.Spoil(path);
             player.TapAndWait(button);
-            player.TapAndWait("Popup_Error/Button_CmnCancel");
+            player.CancelMessage();
             Assert.True(player.Sees(stillShown));
         }
     }

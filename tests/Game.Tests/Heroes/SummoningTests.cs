@@ -10,19 +10,19 @@ public sealed class SummoningTests
     private const string HelpText = "召喚したい英雄を選択してください。";
 
     [Fact]
-    public void A_summoned_hero_is_paid_once_leaves_the_lineup_and_can_join_the_team()
+    public void ASummonedHeroIsPaidOnceLeavesTheLineupAndCanJoinTheTeam()
     {
         using var player = Open(jewels: 500);
-        var lineup = player.NamesOn(Rows);
+        var lineup = player.ReadColumn(Rows);
         player.Tap("Button_Buy");
         Assert.Equal("ジュエルを100個使用して英雄を召喚しますか？", player.ReadDialogue());
 
-        player.DoubleClick("Button_Ok", frames: 0);
+        player.DoubleClick("Button_Ok");
 
         Assert.Equal("メイリンを召喚しました！", player.Read("Popup_BuyCharacterResult/String_Text"));
         Assert.Contains("Sound/MyPageSe/Gacha/gacha_recall", player.Sounds);
         Assert.Equal("400", player.Read("String_Eth"));
-        Assert.Equal(lineup[1..], player.NamesOn(Rows));
+        Assert.Equal(lineup[1..], player.ReadColumn(Rows));
         Assert.Single(player.Device.Network.RequestsTo(Summon));
         player.TapAndWait("Button_CmnClose");
         player.TapInto<ShopTopSceneController>("Button_Return");
@@ -37,7 +37,7 @@ public sealed class SummoningTests
     [Theory]
     [InlineData(100, "<color=white>0</color>", 1)]
     [InlineData(99, "<color=red>-1</color>", 0)]
-    public void Ok_works_only_with_enough_jewels(int jewels, string balance, int requests)
+    public void OkWorksOnlyWithEnoughJewels(int jewels, string balance, int requests)
     {
         using var player = Open(jewels);
         player.Tap("Button_Buy");
@@ -50,11 +50,11 @@ public sealed class SummoningTests
     }
 
     [Fact]
-    public void Ok_summons_the_hero_on_the_panel_though_another_was_tapped_since()
+    public void OkSummonsTheHeroOnThePanelThoughAnotherWasTappedSince()
     {
         using var player = Open(jewels: 500);
-        player.Tap("Button_Buy", player.RowOf(Rows, "カグラ"));
-        player.TapAndWait("Button_Detail", player.RowOf(Rows, "メイリン"));
+        player.Tap("Button_Buy", player.FindRow(Rows, "カグラ"));
+        player.TapRow(Rows, "メイリン", "Button_Detail");
         Assert.Equal("メイリン", player.Read("Group_CharacterDetail/String_Name"));
 
         player.TapAndWait("Button_Ok");
@@ -68,7 +68,7 @@ public sealed class SummoningTests
     [InlineData("Button_Buy", "Button_Cancel")]
     [InlineData("Button_Buy", "Button_Return")]
     [InlineData("Button_Detail", "Button_Return")]
-    public void A_panel_closes_with_one_tap_and_the_next_back_leaves(string open, string close)
+    public void APanelClosesWithOneTapAndTheNextBackLeaves(string open, string close)
     {
         using var player = Open(jewels: 500);
         player.Tap(open);
@@ -76,14 +76,14 @@ public sealed class SummoningTests
         player.TapAndWait(close);
 
         Assert.False(player.Sees("Group_Confirm") || player.Sees("Group_CharacterDetail"));
-        Assert.Equal(5, player.NamesOn(Rows).Count);
+        Assert.Equal(5, player.ReadColumn(Rows).Count);
         Assert.Equal(HelpText, player.ReadDialogue());
         player.TapInto<ShopTopSceneController>("Button_Return");
         Assert.Empty(player.Device.Network.RequestsTo(Summon));
     }
 
     [Fact]
-    public void The_detail_panel_shows_the_hero_at_level_one()
+    public void TheDetailPanelShowsTheHeroAtLevelOne()
     {
         using var player = Open(jewels: 0);
         var stats = player.OnServer(me => me.World.Heroes[640].Stats);
@@ -97,15 +97,15 @@ public sealed class SummoningTests
     }
 
     [Fact]
-    public void A_failed_summon_leaves_the_panel_open_for_another_try()
+    public void AFailedSummonLeavesThePanelOpenForAnotherTry()
     {
         using var player = Open(jewels: 100);
         player.Tap("Button_Buy");
-        player.Spoil(Summon, Fault.Refuse);
+        player.Spoil(Summon);
 
         player.TapAndWait("Button_Ok");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-        Assert.Equal(5, player.NamesOn(Rows).Count);
+        player.CancelMessage();
+        Assert.Equal(5, player.ReadColumn(Rows).Count);
         player.TapAndWait("Button_Ok");
 
         Assert.True(player.Sees("Popup_BuyCharacterResult"));

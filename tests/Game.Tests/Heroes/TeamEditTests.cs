@@ -15,7 +15,7 @@ public sealed class TeamEditTests
     private static readonly string[] sStartingTeam = ["アルト 前", "リーゼ 後", "-- 前", "-- 前"];
 
     [Fact]
-    public void The_edited_team_is_saved_on_leaving_and_fights_the_next_battle()
+    public void TheEditedTeamIsSavedOnLeavingAndFightsTheNextBattle()
     {
         using var player = Open(sFourHeroes);
         player.Tap("Button_Back", Slot(player, 3));
@@ -40,20 +40,20 @@ public sealed class TeamEditTests
     [InlineData(0, "アルト カグラ フレア")]
     [InlineData(1, "-- リーゼ カグラ フレア")]
     [InlineData(2, "-- カグラ フレア")]
-    public void A_slot_is_offered_the_heroes_of_no_other_slot_and_the_first_cannot_be_emptied(int slot, string offered)
+    public void ASlotIsOfferedTheHeroesOfNoOtherSlotAndTheFirstCannotBeEmptied(int slot, string offered)
     {
         using var player = Open(sFourHeroes);
 
         player.Tap("Button_Icon", Slot(player, slot));
 
-        Assert.Equal(offered.Split(' '), player.NamesOn("Group_Character"));
+        Assert.Equal(offered.Split(' '), player.ReadColumn("Group_Character"));
         Assert.False(player.Sees("Button_Reset"));
         player.PressBack();
         Assert.Equal(sStartingTeam, Team(player));
     }
 
     [Fact]
-    public void Reset_undoes_every_edit_of_heroes_and_rows()
+    public void ResetUndoesEveryEditOfHeroesAndRows()
     {
         using var player = Open(sFourHeroes);
         Pick(player, 0, "カグラ");
@@ -68,7 +68,7 @@ public sealed class TeamEditTests
     }
 
     [Fact]
-    public void The_picture_of_a_hero_who_was_replaced_meanwhile_never_lands_on_the_tile()
+    public void ThePictureOfAHeroWhoWasReplacedMeanwhileNeverLandsOnTheTile()
     {
         using var player = Open(sFourHeroes);
         var tile = new CharacterSelectionWidget(UiWidgetUtility.GetWidget<GroupWidget>(Slot(player, 0)));
@@ -87,7 +87,7 @@ public sealed class TeamEditTests
     }
 
     [Fact]
-    public void Slots_that_the_formation_lacks_or_fills_with_a_stranger_are_empty()
+    public void SlotsThatTheFormationLacksOrFillsWithAStrangerAreEmpty()
     {
         using var player = Player.InTown();
         player.Device.Network.FailNext("item/formation/", Fault.Data("""{"formations":[{"uuid":"stranger","platoon":7}]}"""));
@@ -100,7 +100,7 @@ public sealed class TeamEditTests
     }
 
     [Fact]
-    public void The_detail_panel_shows_skills_and_equipment_and_keeps_its_tab()
+    public void TheDetailPanelShowsSkillsAndEquipmentAndKeepsItsTab()
     {
         using var player = Open(new Progress
         {
@@ -135,16 +135,16 @@ public sealed class TeamEditTests
     }
 
     [Fact]
-    public void A_failed_save_keeps_the_player_and_the_edits_even_on_the_way_to_the_title()
+    public void AFailedSaveKeepsThePlayerAndTheEditsEvenOnTheWayToTheTitle()
     {
         using var player = Open(sFourHeroes);
         Pick(player, 2, "カグラ");
-        player.Spoil(Save, Fault.Refuse);
+        player.Spoil(Save);
         player.Spoil(Save, Fault.ResultCode(1, "保存できません。"));
 
         player.TapAndWait("Button_Return");
-        player.TapAndWait("Popup_Error/Button_CmnOk");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.AcceptMessage();
+        player.CancelMessage();
 
         Assert.Equal("カグラ 前", Team(player)[2]);
         player.TapInto<CharacterTopSceneController>("Button_Return");
@@ -153,7 +153,7 @@ public sealed class TeamEditTests
     }
 
     [Fact]
-    public void Once_the_account_has_moved_the_title_is_reached_without_another_save()
+    public void OnceTheAccountHasMovedTheTitleIsReachedWithoutAnotherSave()
     {
         using var player = Open(sFourHeroes);
         player.Spoil(Save, Fault.ResultCode(4, "引き継ぎ済みです。"));

@@ -46,7 +46,7 @@ public sealed class JewelShopTests
 
         player.Device.Network.Requests.Clear();
         player.TapAndWait("Button_Icon");
-        Assert.Equal("ジュエルを9999個購入しました。", player.Read("String_CmnWindowContent"));
+        Assert.Equal("ジュエルを9999個購入しました。", player.ReadMessage());
         Assert.Equal(["home/"], player.Device.Network.Paths);
         Assert.Equal("12", player.Read("String_Eth"));
     }

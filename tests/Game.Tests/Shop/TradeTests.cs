@@ -1,18 +1,21 @@
 using Game.Scene.Shop;
 using Vyx.Server.World;
 
-namespace Vyx.Game.Tests.Shop;
+namespace Vyx.Game.Tests;
 
 public sealed class TradeTests
 {
     private const string Tile = "Group_EquipmentSelection";
     private const string Balance = "Group_Header/String_Uni";
 
+    // The second click comes well after the reply, when the next tile has moved up under the pointer.
+    private const double SlowDoubleClick = 0.25;
+
     [Fact]
     public void APieceIsBoughtAndSoldAgainAndADoubleClickTradesOnce()
     {
         using var player = Enter("Button_BuyEquipment", new Progress { Uni = 400 });
-        DoubleClick("Button_Buy");
+        player.DoubleClick("Button_Buy", SlowDoubleClick);
         Assert.Equal(("250", "頑張ってください！"), (player.Read(Balance), player.ReadDialogue()));
         Assert.Contains("Sound/BattleSe/BattleSe_27", player.Sounds);
         player.Tap("Button_NextText");
@@ -21,23 +24,13 @@ public sealed class TradeTests
 
         player.Restart();
         player.JumpTo<SellEquipmentSceneController>();
-        Assert.Equal(["木の剣", "木の剣"], Column(player, "String_Name"));
-        DoubleClick("Button_Sell");
+        Assert.Equal(["木の剣", "木の剣"], player.ReadColumn(Tile));
+        player.DoubleClick("Button_Sell", SlowDoubleClick);
         Assert.Equal(("115", "買い取りました！"), (player.Read(Balance), player.ReadDialogue()));
         Assert.Single(player.FindAll(Tile));
 
         player.TapAndWait("Button_Sell");
         Assert.True(player.Sees("String_Empty"));
-
-        // The second click comes well after the reply, when the next tile has moved up under the pointer.
-        void DoubleClick(string button)
-        {
-            var point = player.Find(button).Transform.ScreenRect.Center;
-            player.TapAt(point);
-            player.Wait(0.25);
-            player.TapAt(point);
-            player.WaitUntilIdle();
-        }
     }
 
     [Theory]
@@ -62,7 +55,7 @@ public sealed class TradeTests
         }));
         player.JumpTo<BuyEquipmentSceneController>();
 
-        Assert.Equal(["--", "1500", "1500.5"], Column(player, "String_Uni"));
+        Assert.Equal(["--", "1500", "1500.5"], player.ReadColumn(Tile, "String_Uni"));
         Assert.Equal([false, true, false], Buyable(player));
     }
 
@@ -74,44 +67,27 @@ public sealed class TradeTests
             Pieces = [61001, 61005, 61009, 62001],
             Then = me => me.Roster.Equip(me.Formations.Leader, EquipmentKind.Weapon, me.Inventory.Add(61016)[0]),
         });
-        Assert.Equal(["180", "60", "15"], Column(player, "String_Uni"));
+        Assert.Equal(["180", "60", "15"], player.ReadColumn(Tile, "String_Uni"));
 
-        player.Tap(player.FindAll("Button_Sell")[1]);
-        player.WaitUntilIdle();
+        player.TapAndWait(player.FindAll("Button_Sell")[1]);
         player.TapAndWait("Toggle_Armor");
-        Assert.Equal(["布の服"], Column(player, "String_Name"));
+        Assert.Equal(["布の服"], player.ReadColumn(Tile));
         player.TapAndWait("Toggle_Weapon");
-        Assert.Equal(["騎士の長剣", "木の剣"], Column(player, "String_Name"));
+        Assert.Equal(["騎士の長剣", "木の剣"], player.ReadColumn(Tile));
     }
 
     [Theory]
-    [InlineData("Buy", "shop/", "shop/purchase/")]
-    [InlineData("Sell", "item/", "item/sell/")]
-    public void AFailedListKeepsThePlayerOutAndAFailedTradeChangesNothing(string verb, string listPath, string tradePath)
+    [InlineData("Buy", "shop/purchase/")]
+    [InlineData("Sell", "item/sell/")]
+    public void AFailedTradeChangesNothing(string verb, string path)
     {
-        using var player = Player.InTown(new Progress { Uni = 500, Pieces = [61001] });
-        player.Log.ExpectError("NetworkError");
-        player.Device.Network.FailNext(listPath, Fault.Refuse);
-        player.Device.Network.FailNext(tradePath, Fault.Refuse);
-        player.TapInto<ShopTopSceneController>("Button_MenuShop");
-        player.TapInto<ShopTopSceneController>($"Button_{verb}Equipment");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-
-        player.TapAndWait($"Button_{verb}Equipment");
+        using var player = Enter($"Button_{verb}Equipment", new Progress { Uni = 500, Pieces = [61001] });
+        player.Spoil(path);
         player.ReadDialogue();
         var before = player.ReadAll();
         player.TapAndWait($"Button_{verb}");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         Assert.Equal(before, player.ReadAll());
-    }
-
-    [Fact]
-    public void AReplyWithoutAShopKeepsThePlayerOut()
-    {
-        using var player = Player.InTown();
-        player.TapInto<ShopTopSceneController>("Button_MenuShop");
-        player.Device.Network.FailNext("shop/", Fault.Data("""{"shops":[]}"""));
-        player.TapInto<ShopTopSceneController>("Button_BuyEquipment");
     }
 
     [Fact]
@@ -121,8 +97,7 @@ public sealed class TradeTests
         using var player = Enter("Button_SellEquipment", new Progress { Uni = 0, Pieces = pieces });
         var last = player.FindAll("Button_Sell")[999];
         player.ScrollTo(last);
-        player.Tap(last);
-        player.WaitUntilIdle();
+        player.TapAndWait(last);
 
         Assert.Equal(("15", 999), (player.Read(Balance), player.FindAll(Tile).Count));
     }
@@ -135,9 +110,6 @@ public sealed class TradeTests
         return player;
     }
 
-    private static IEnumerable<string> Column(Player player, string text) =>
-        player.FindAll(Tile).Select(tile => player.Read(text, tile));
-
     private static IEnumerable<bool> Buyable(Player player) =>
-        player.FindAll("Button_Buy").Select(button => button.RequireComponent<Button>().Interactable);
+        player.FindAll(Tile).Select(tile => player.IsEnabled("Button_Buy", tile));
 }

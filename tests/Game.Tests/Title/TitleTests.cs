@@ -62,10 +62,9 @@ public sealed class TitleTests
     public void AFailedSignInLeavesTheTitleReadyForAnotherTry()
     {
         using var player = Player.InGame(new Progress());
-        player.Log.ExpectError("Url:user/auth/");
-        player.Device.Network.FailNext("user/auth/", Fault.Refuse);
+        player.Spoil("user/auth/");
         player.PassTitle();
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         player.PressBack();
         player.WaitForScreen<TitleSceneController>();
 

@@ -7,7 +7,6 @@ namespace Vyx.Game.Tests;
 public sealed class TransferTests
 {
     private const string Form = "Popup_SetDataTransferCode";
-    private const string Message = "Popup_Error/String_CmnWindowContent";
     private const string Move = "user/takeover/move/";
 
     [Fact]
@@ -21,9 +20,9 @@ public sealed class TransferTests
         using var next = new Player(old.Device.Another());
         OpenForm(next);
         next.EnterTransferCode(code, number);
-        Assert.Contains("データを引き継ぎました", next.Read(Message));
+        Assert.Contains("データを引き継ぎました", next.ReadMessage());
         Assert.False(next.Sees(Form));
-        next.TapAndWait("Popup_Error/Button_CmnOk");
+        next.AcceptMessage();
         Assert.Equal(inquiry, next.Read("Text_DisplayId"));
         Assert.True(next.Sees("Button_QAndA"));
         next.Tap("Button_Start");
@@ -32,8 +31,8 @@ public sealed class TransferTests
 
         old.Log.ExpectError("NetworkError:4");
         old.PassTitle();
-        Assert.Contains("引き継", old.Read(Message));
-        old.TapAndWait("Popup_Error/Button_CmnOk");
+        Assert.Contains("引き継", old.ReadMessage());
+        old.AcceptMessage();
         Assert.Equal("", old.Read("Text_DisplayId"));
         old.PassTitle();
         old.WaitForScreen<PrologueSceneController>();
@@ -54,8 +53,8 @@ public sealed class TransferTests
 
         next.EnterTransferCode(code, typed);
         Assert.Equal(0, Assert.Single(next.Device.Network.RequestsTo(Move)).Json["auth_number"].Int);
-        Assert.Contains("間違っています", next.Read(Message));
-        next.TapAndWait("Popup_Error/Button_CmnOk");
+        Assert.Contains("間違っています", next.ReadMessage());
+        next.AcceptMessage();
         Assert.Equal(["", ""], next.FindAll($"{Form}/Text").Select(text => text.RequireComponent<Label>().Text));
     }
 
@@ -67,10 +66,9 @@ public sealed class TransferTests
         player.EnterTransferCode("ABCD", "");
         Assert.Empty(player.Device.Network.Paths);
 
-        player.Log.ExpectError($"Url:{Move}");
-        player.Device.Network.FailNext(Move, Fault.Refuse);
+        player.Spoil(Move);
         player.EnterTransferCode("", "1234");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         Assert.Equal("ABCD", player.Read("Input_TransferCode/Text"));
 
         player.TapAndWait($"{Form}/Button_CmnCancel");

@@ -1,7 +1,7 @@
 using Game.Adv;
 using Game.Scene.Other;
 
-namespace Vyx.Game.Tests.Town;
+namespace Vyx.Game.Tests;
 
 public sealed class DialogueBoxTests : IDisposable
 {

@@ -1,10 +1,12 @@
-using Game.Scene.Character;
+using Core.NotificationSystem;
+using Core.SoundSystem;
+using Game.Scene;
 using Game.Scene.HeadQuaters;
 using Game.Scene.Home;
 using Game.Scene.Other;
 using Middleware.CommonPopup;
 
-namespace Vyx.Game.Tests.Town;
+namespace Vyx.Game.Tests;
 
 public sealed class TownTests
 {
@@ -15,10 +17,11 @@ public sealed class TownTests
     {
         using var player = Player.InTown(new Progress { Uni = 1234, Jewels = 56, Proofs = 7 });
 
-        Assert.Equal(["1234", "56", "7"], [player.Read("String_Uni"), player.Read("String_Eth"), player.Read("String_Achievement")]);
+        Assert.Equal(
+            ["1234", "56", "7"], [player.Read("String_Uni"), player.Read("String_Eth"), player.Read("String_Achievement")]);
         var host = Assert.Single(Server.World.GameWorld.Standard.Heroes.Values, hero => hero.HomeLine == player.ReadDialogue());
         Assert.Equal(host.Name, player.Read("Group_Title/String_Text"));
-        Assert.Equal($"Character/Image/u{host.Id}", player.Find("Image_CharacterRight").RequireComponent<Image>().Sprite?.Path);
+        Assert.Equal($"Character/Image/u{host.Id}", player.PictureOf("Image_CharacterRight"));
         Assert.Contains(TownMusic, player.Sounds);
         Assert.True(player.Sees("Ad_Banner"));
 
@@ -28,22 +31,26 @@ public sealed class TownTests
         Assert.Same(home, player.CurrentScreen);
     }
 
-    [Fact]
-    public void TheEndOfTheTutorialAndAMenusHelpShowOnceForEachInstallation()
+    [Theory]
+    [InlineData("Button_MenuTrainingCenter", "訓練所について")]
+    [InlineData("Button_MenuHeadQuaters", "本部について")]
+    [InlineData("Button_MenuAltar", "祭壇について")]
+    [InlineData("Button_TreasureBox", "宝箱について")]
+    public void TheEndOfTheTutorialAndAScreensHelpShowOnceForEachInstallation(string button, string firstPage)
     {
+        const string Title = "Text_CmnWindowTitle_Border";
         using var player = Player.InTown(new Progress { HasSeenHelp = false });
-        Assert.Equal("チュートリアル終了！", player.Read("Text_CmnWindowTitle_Border"));
-        player.Tap("Button_CmnOk");
-        player.WaitUntilIdle();
-        player.TapInto<CharacterTopSceneController>("Button_MenuTrainingCenter");
-        Assert.Equal("訓練所について", player.Read("Text_CmnWindowTitle_Border"));
+        Assert.Equal("チュートリアル終了！", player.Read(Title));
+        player.AcceptMessage();
+        player.TapAndWait(button);
+        Assert.Equal(firstPage, player.Read(Title));
 
         player.Restart();
         player.JumpTo<HomeSceneController>();
-        player.TapInto<CharacterTopSceneController>("Button_MenuTrainingCenter");
-        Assert.False(player.Sees("Popup_HelpCharacter"));
+        player.TapAndWait(button);
+        Assert.False(player.Sees(Title));
         player.Tap("Button_Help");
-        Assert.True(player.Sees("Popup_HelpCharacter"));
+        Assert.Equal(firstPage, player.Read(Title));
     }
 
     [Fact]
@@ -53,6 +60,7 @@ public sealed class TownTests
         OpenOptions();
         player.Tap("Toggle_BGM");
         player.Tap("Toggle_Notification");
+        player.Tap("Toggle_SE");
         Assert.True(IsMusicMute());
 
         player.Restart();
@@ -60,19 +68,20 @@ public sealed class TownTests
         Assert.True(IsMusicMute());
         OpenOptions();
         Assert.True(IsMusicMute());
-        Assert.Equal([-30, -30, 30], [Knob("Image_Notification"), Knob("Image_BGM"), Knob("Image_SE")]);
+        Assert.Equal([-30, -30, -30], [Knob("Image_Notification"), Knob("Image_BGM"), Knob("Image_SE")]);
 
         player.Tap("Toggle_BGM");
         Assert.Equal((false, 30), (IsMusicMute(), Knob("Image_BGM")));
+        Assert.Equal((true, false), (SoundManager.Instance.IsSfxMute, NotificationManager.Instance.IsEnabled));
 
         void OpenOptions()
         {
             player.TapInto<OtherTopSceneController>("Button_MenuOther");
-            player.Tap("Button_Option");
-            player.WaitUntilIdle();
+            player.TapAndWait("Button_Option");
         }
 
-        bool IsMusicMute() => player.Find("SoundManager/BGM/AudioSource_0").RequireComponent<AudioSource>() is { IsPlaying: true, Mute: true };
+        bool IsMusicMute() =>
+            player.Find("SoundManager/BGM/AudioSource_0").RequireComponent<AudioSource>() is { IsPlaying: true, Mute: true };
 
         float Knob(string name) => player.Find(name).Transform.AnchoredPosition.X;
     }
@@ -87,7 +96,9 @@ public sealed class TownTests
         Array.ForEach(["Button_Information", "Button_Help", "Button_PrivacyPolicy", "Button_Faq"], button => player.Tap(button));
 
         Assert.Empty(player.Device.Network.Requests);
-        Assert.Equal(["/news/", "/help/", "/privacy/", "mailto"], player.Device.OpenedUrls.Select(url => url.Scheme == "http" ? url.AbsolutePath : url.Scheme));
+        Assert.Equal(
+            ["/news/", "/help/", "/privacy/", "mailto"],
+            player.Device.OpenedUrls.Select(url => url.Scheme == "http" ? url.AbsolutePath : url.Scheme));
     }
 
     [Fact]
@@ -107,6 +118,19 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void TheBackKeyWorksOnAScreenWithoutTheButton()
+    {
+        using var player = Player.InTown();
+        var presses = 0;
+        ((HomeSceneController)player.CurrentScreen).InitializeBackButton(_ => presses++);
+
+        player.PressBack();
+        player.WaitUntilIdle();
+
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void HeadquartersAnnouncesNewProofsOnceAndLoadsEvenWhenThatRequestFails()
     {
         const string StandingLine = "この塔の魔物は強い。準備を怠るなよ。";
@@ -122,8 +146,7 @@ public sealed class TownTests
         player.JumpTo<HeadQuatersTopSceneController>();
         Assert.Equal(StandingLine, player.ReadDialogue());
 
-        player.Log.ExpectError("NetworkError");
-        player.Device.Network.FailNext("headquarter/", Fault.Refuse);
+        player.Spoil("headquarter/");
         var before = player.CurrentScreen;
         Assert.NotSame(before, player.JumpTo<HeadQuatersTopSceneController>());
         Assert.True(player.Sees("Popup_Error"));

@@ -8,8 +8,6 @@ namespace Vyx.Game.Tests;
 
 public sealed class AltarTests
 {
-    private const string Message = "Popup_Error/String_CmnWindowContent";
-
     private static readonly string[] sPrayers = ["Button_GoldAltar", "Button_TreasureAltar", "Button_LuckAltar"];
 
     [Theory]
@@ -25,15 +23,14 @@ public sealed class AltarTests
         WatchAdvert(player);
 
         bonus = bonus.Replace("{0}", $"{player.OnServer(me => me.Account.Prayers.UniFactor)}");
-        Assert.Equal($"{bonus}ボーナス\nを獲得しました！\nダンジョンから帰還後に\n再度視聴可能になります\n", player.Read(Message));
+        Assert.Equal($"{bonus}ボーナス\nを獲得しました！\nダンジョンから帰還後に\n再度視聴可能になります\n", player.ReadMessage());
         player.TapAndWait("Button_CmnOk");
         Assert.Equal("無事に戻ってきてね...！", player.ReadDialogue());
         Assert.Equal(sPrayers.Except([prayer]), Offered(player));
 
         player.TapInto<HomeSceneController>("Button_Return");
         player.TapInto<DungeonTopSceneController>("Button_MenuDungeon");
-        player.Tap(player.FindAll("Button_Floor")[^1]);
-        player.WaitUntilIdle();
+        player.TapAndWait(player.FindAll("Button_Floor")[^1]);
         player.TapInto<BattleSceneController>("Button_CmnOk");
         Assert.Equal([mark], player.Find("Group_Altar").Children.Where(child => child.IsActive).Select(child => child.Name));
 
@@ -70,14 +67,13 @@ public sealed class AltarTests
         using var player = new Player(new Progress().InstallOn(new Device { Adverts = { Video = video } }));
         if (video == AdAnswer.Filled)
         {
-            player.Log.ExpectError("NetworkError");
-            player.Device.Network.FailNext("item/battle_bonus/pray_coin/", Fault.Refuse);
+            player.Spoil("item/battle_bonus/pray_coin/");
         }
 
         player.JumpTo<AltarTopSceneController>();
         player.TapAndWait("Button_GoldAltar");
         WatchAdvert(player);
-        Assert.Contains(message, player.Read(Message));
+        Assert.Contains(message, player.ReadMessage());
         player.TapAndWait($"Popup_Error/{wayOut}");
 
         Assert.Equal(1, player.OnServer(me => me.Account.Prayers.UniFactor));
@@ -92,6 +88,5 @@ public sealed class AltarTests
         player.WaitUntilIdle();
     }
 
-    private static IEnumerable<string> Offered(Player player) =>
-        sPrayers.Where(prayer => player.Find(prayer).RequireComponent<Button>().Interactable);
+    private static IEnumerable<string> Offered(Player player) => sPrayers.Where(prayer => player.IsEnabled(prayer));
 }

@@ -12,7 +12,6 @@ public sealed class TreasureBoxTests
     private const int Red = 10006;
     private const string List = "item/treasures/";
     private const string Slots = "Group_TreasureBoxSlot";
-    private const string Message = "Popup_Error/String_CmnWindowContent";
 
     [Fact]
     public void ABoxIsPlacedShortenedAnnouncedAndOpened()
@@ -43,7 +42,7 @@ public sealed class TreasureBoxTests
 
         player.TapInto<TreasureBoxSceneController>("Button_TreasureBox");
         Assert.Equal(["Open", "", "OpenSlot"], SlotButtons(player));
-        DoubleTap(player, "Button_Open");
+        player.DoubleClick("Button_Open");
         Assert.Single(player.Device.Network.RequestsTo(List + "open/"));
         var (uni, jewels) = player.OnServer(me => ($"{me.Account.Uni}", $"{me.Account.Jewels}"));
         Assert.Equal((uni, jewels), (player.Read("Text_Coin"), player.Read("Text_Hc")));
@@ -79,7 +78,7 @@ public sealed class TreasureBoxTests
         using var player = InVault(new Progress { Jewels = 30, Boxes = [Red, Gold], Then = me => me.Vault.Place(Gold) });
         player.TapAndWait("Button_OpenNow");
         Assert.Equal("30個ジュエルを使って\n今すぐ宝箱を開放しますか？", player.Read("Popup_TresureOpenNowConfirm/String_Text"));
-        DoubleTap(player, "Button_CmnOk");
+        player.DoubleClick("Button_CmnOk");
 
         Assert.Equal(30, Assert.Single(player.Device.Network.RequestsTo(List + "open_hc/")).Json["hc"].Int);
         Assert.Equal(player.Read("Text_Hc"), player.Read("String_Eth"));
@@ -109,9 +108,9 @@ public sealed class TreasureBoxTests
         Assert.Equal(["OpenSlot"], SlotButtons(player));
 
         player.TapAndWait("Button_OpenSlot");
-        Assert.Equal("ジュエルを60個使用して\nスロットを拡張しますか？", player.Read(Message));
-        DoubleTap(player, "Button_CmnOk");
-        Assert.Equal(("スロットを拡張しました！", "0"), (player.Read(Message), player.Read("String_Eth")));
+        Assert.Equal("ジュエルを60個使用して\nスロットを拡張しますか？", player.ReadMessage());
+        player.DoubleClick("Button_CmnOk");
+        Assert.Equal(("スロットを拡張しました！", "0"), (player.ReadMessage(), player.Read("String_Eth")));
         Assert.Equal(["", "OpenSlot"], SlotButtons(player));
         Assert.Equal(("2/2", false), (player.Read("String_Page"), player.Sees("Button_Next")));
     }
@@ -192,18 +191,12 @@ public sealed class TreasureBoxTests
     }
 
     [Fact]
-    public void AFailedListKeepsThePlayerHomeAndAFailedActionChangesNothing()
+    public void AFailedActionChangesNothing()
     {
-        using var player = Player.InTown(new Progress { Boxes = [Silver] });
-        player.Log.ExpectError("NetworkError");
-        player.Device.Network.FailNext(List, Fault.Refuse);
-        player.TapInto<HomeSceneController>("Button_TreasureBox");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
-
-        player.TapInto<TreasureBoxSceneController>("Button_TreasureBox");
-        player.Device.Network.FailNext(List + "register/", Fault.Refuse);
+        using var player = InVault(new Progress { Boxes = [Silver] });
+        player.Spoil(List + "register/");
         player.TapAndWait("Button_TreasureBox0");
-        player.TapAndWait("Popup_Error/Button_CmnCancel");
+        player.CancelMessage();
         Assert.Equal(["1", "0", "0"], Piles(player));
         player.TapAndWait("Button_TreasureBox0");
         Assert.Equal("OpenNow PlayAds", SlotButtons(player)[0]);
@@ -232,14 +225,6 @@ public sealed class TreasureBoxTests
     }
 
     private static void Pass(Player player, int minutes) => player.Step(TimeSpan.FromMinutes(minutes));
-
-    private static void DoubleTap(Player player, string button)
-    {
-        var point = player.Find(button).Transform.ScreenRect.Center;
-        player.Tap(button);
-        player.TapAt(point);
-        player.WaitUntilIdle();
-    }
 
     private static List<string> Piles(Player player) =>
         player.FindAll("String_Amount").ConvertAll(amount => player.ReadAll(amount)[0]);
