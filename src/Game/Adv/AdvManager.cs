@@ -31,7 +31,11 @@ public sealed class AdvManager
 
     public static AdvManager Instance => sInstance.Value;
 
-    public bool IsSkipButtonEnabled { get => mButtonSkip.SceneObjectInstance.IsActiveInHierarchy; set => mButtonSkip.SetActive(value); }
+    public bool IsSkipButtonEnabled
+    {
+        get => mButtonSkip.SceneObjectInstance.IsActiveInHierarchy;
+        set => mButtonSkip.SetActive(value);
+    }
 
     /// <summary>Whether the current line is shown whole.</summary>
     public bool IsNewTextFinished

@@ -10,7 +10,7 @@ public sealed class BattleStartRequest(BattleStartRequest.UploadData? uploadData
 {
     public sealed class UploadData : IJsonFormatter
     {
-        public int AreaId { get; set; }
+        public long AreaId { get; set; }
 
         public string ToJsonString() => JsonWriter.Object(("area_id", AreaId));
     }

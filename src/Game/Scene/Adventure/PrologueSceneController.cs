@@ -1,12 +1,10 @@
 using Core.CoroutineSystem;
 using Core.SceneSystem;
-using Core.SoundSystem;
 using Core.TimerSystem;
 using Game.Battle;
 using Game.PlayerData;
 using Game.Scene.Battle;
 using Middleware.SceneSystem;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Adventure;
 
@@ -38,7 +36,7 @@ public sealed class PrologueSceneController : GameSceneControllerBase
         ShowHeading(0);
         ShowText(0);
 
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
         mCoroutine = TimerManager.Instance.StartCoroutine(PlayAnimation());
     }
 

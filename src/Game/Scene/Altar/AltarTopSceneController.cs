@@ -30,9 +30,20 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
 
     public override string SceneName => "AltarTop";
 
+    /// <summary>The server's latest word on the prayers. The buttons follow it.</summary>
+    public JsonNode Data
+    {
+        get => mData;
+        set
+        {
+            mData = value;
+            UpdateButtonList();
+        }
+    }
+
     protected override bool HasReplies => !Bonus.IsEmpty;
 
-    private JsonNode Bonus => mData["bonus"];
+    private JsonNode Bonus => Data["bonus"];
 
     public override IEnumerator OnLoad_IE()
     {
@@ -43,7 +54,7 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
         InitializeAltarConfirmPopup();
         ScreenHelp.InitializeHelpPopup("Popup_HelpAltar", "Help.Altar", "祭壇について");
         AdvManager.Instance.Play(sGreeting);
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new AltarGetListRequest().Send(reply => mData = reply);
@@ -99,8 +110,7 @@ public sealed class AltarTopSceneController : GameSceneControllerBase
         var type = (AltarType)popup.UserData!;
         RewardedVideo.Play(() => RequestFor(type).Send(reply =>
         {
-            mData = reply;
-            UpdateButtonList();
+            Data = reply;
             ShowResultPopup(type);
         }));
     }

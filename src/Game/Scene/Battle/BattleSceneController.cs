@@ -12,18 +12,19 @@ public sealed class BattleSceneController : GameSceneControllerBase
 {
     public override string SceneName => "Battle";
 
+    public SceneInitializationData DefaultInitializationData { get; } = new();
+
+    public new SceneInitializationData InitializationData =>
+        base.InitializationData as SceneInitializationData ?? DefaultInitializationData;
+
     protected override bool AsksServer => false;
-
-    private SceneInitializationData DefaultInitializationData { get; } = new();
-
-    private SceneInitializationData Data => InitializationData as SceneInitializationData ?? DefaultInitializationData;
 
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadScene_IE();
         ApiConfiguration.Instance.CanRetry = true;
         BattleManager.CreateInstance();
-        BattleManager.Instance.Initialize(Data.BattleData);
+        BattleManager.Instance.Initialize(InitializationData.BattleData);
         BattleManager.Instance.OnBattleFinishedEvent += OnBattleFinished;
         BattleUi.CreateInstance();
         BattleManager.Instance.Start();
@@ -37,7 +38,7 @@ public sealed class BattleSceneController : GameSceneControllerBase
         Time.Scale = 1;
 
         // The next screens link back to this one's data for as long as the game runs.
-        Data.BattleData = new BattleData();
+        InitializationData.BattleData = new BattleData();
         return NextActionType.Continue;
     }
 
@@ -45,7 +46,7 @@ public sealed class BattleSceneController : GameSceneControllerBase
 
     private void OnBattleFinished()
     {
-        var storyKey = Data.BattleData.AdventrueKey;
+        var storyKey = InitializationData.BattleData.AdventrueKey;
         if (string.IsNullOrEmpty(storyKey))
         {
             GotoHome();

@@ -1,6 +1,4 @@
-using Core.SoundSystem;
 using Game.Adv;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
@@ -16,7 +14,7 @@ public sealed class CharacterTopSceneController : GameSceneControllerBase
         InitializeButtonList();
         ScreenHelp.InitializeHelpPopup("Popup_HelpCharacter", "Help.Character", "訓練所について");
         AdvManager.Instance.Play(Speaker.Luna.Right("今日は誰を訓練するの？"));
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     private void InitializeButtonList()

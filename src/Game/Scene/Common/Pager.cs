@@ -28,16 +28,19 @@ public sealed class Pager
     /// <summary>Counted from 0.</summary>
     public int Page { get; set; }
 
+    /// <summary>The number of pages, as last shown.</summary>
+    public int PageMax { get; private set; } = 1;
+
     /// <summary>The index of the page's first item.</summary>
     public int FirstIndex => Page * mPageSize;
 
     /// <summary>Shows the page's number and arrows. An empty list has one page.</summary>
     public void Show(int itemCount)
     {
-        var pageMax = ((itemCount - 1) / mPageSize) + 1;
-        Page = Math.Clamp(Page, 0, pageMax - 1);
-        mTextPage.Text = $"{Page + 1}/{pageMax}";
+        PageMax = ((itemCount - 1) / mPageSize) + 1;
+        Page = Math.Clamp(Page, 0, PageMax - 1);
+        mTextPage.Text = $"{Page + 1}/{PageMax}";
         mButtonPrev.SetActive(Page > 0);
-        mButtonNext.SetActive(Page < pageMax - 1);
+        mButtonNext.SetActive(Page < PageMax - 1);
     }
 }

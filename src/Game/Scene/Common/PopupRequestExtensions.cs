@@ -4,7 +4,7 @@ namespace Game.Scene;
 
 public static class PopupRequestExtensions
 {
-    /// <summary>Initialises the popup when it has been created, and hands it over. A routine may yield the result to wait for that.</summary>
+    /// <summary>Initialises the popup once it exists, and hands it over. A routine may yield the result to wait.</summary>
     public static ReadOnlyResourceRequest<T> OnReady<T>(this ReadOnlyResourceRequest<T> request, Action<T> use)
         where T : PopupWidgetBase
     {

@@ -8,13 +8,16 @@ public sealed class RowList<T> : IReadOnlyList<T>
     private readonly GridLayout mScrollContent;
     private readonly SceneObject? mEmptyNote;
     private readonly Func<GroupWidget, T> mCreateRow;
+    private readonly Action<T>? mSubscribe;
     private readonly List<T> mRows = [];
 
-    /// <param name="createRow">Builds a row over a clone and subscribes to its events.</param>
-    public RowList(GroupWidget prototype, Func<GroupWidget, T> createRow)
+    /// <param name="createRow">Builds a row over a clone.</param>
+    /// <param name="subscribe">Gives a new row its handlers.</param>
+    public RowList(GroupWidget prototype, Func<GroupWidget, T> createRow, Action<T>? subscribe = null)
     {
         mPrototype = prototype;
         mCreateRow = createRow;
+        mSubscribe = subscribe;
         mScrollContent = prototype.SceneObjectInstance.GetComponentInParents<GridLayout>()
             ?? throw new InvalidOperationException($"{prototype.SceneObjectInstance} lies in no grid.");
         mEmptyNote = mScrollContent.Owner.Parent?.FindChild("String_Empty");
@@ -30,8 +33,10 @@ public sealed class RowList<T> : IReadOnlyList<T>
     {
         var clone = mPrototype.Clone();
         clone.SetActive(true);
-        mRows.Add(mCreateRow(clone));
-        return mRows[^1];
+        var row = mCreateRow(clone);
+        mSubscribe?.Invoke(row);
+        mRows.Add(row);
+        return row;
     }
 
     public void Remove(T row)
@@ -58,7 +63,7 @@ public sealed class RowList<T> : IReadOnlyList<T>
         FitContent();
     }
 
-    /// <summary>Sizes the scrolling content to the rows that are shown. With none, the list's "empty" text takes their place.</summary>
+    /// <summary>Sizes the scrolling content to the rows that are shown. With none, the list shows its "empty" text.</summary>
     public void FitContent()
     {
         mScrollContent.SetupScrollContentHeight(mScrollContent.Columns);

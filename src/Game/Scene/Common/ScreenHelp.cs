@@ -7,15 +7,17 @@ namespace Game.Scene;
 /// <summary>Help that shows itself once for each installation.</summary>
 public static class ScreenHelp
 {
-    /// <summary>Gives "Button_Help" its popup, and opens that on the first visit. A tap before the popup exists does nothing.</summary>
+    /// <summary>Gives "Button_Help" its popup, and opens that on the first visit. A tap before it exists is ignored.</summary>
     /// <param name="key">The preference that remembers the first visit.</param>
     public static void InitializeHelpPopup(string assetName, string key, params string[] pageTitles)
     {
         var button = Find<ButtonWidget>("Button_Help");
         HelpPopup.CreateAsync(assetName).OnReady(popup =>
         {
-            button.OnClickedEvent += _ => popup.Open(pageTitles);
-            ShowOnce(key, () => popup.Open(pageTitles));
+            button.OnClickedEvent += _ => OpenHelpPopup();
+            ShowOnce(key, OpenHelpPopup);
+
+            void OpenHelpPopup() => popup.Open(pageTitles);
         });
     }
 

@@ -4,27 +4,32 @@ namespace Game.Scene;
 public sealed class TabRow
 {
     private readonly Action mOnChanged;
+    private readonly ToggleGroup_Radio mToggles;
 
-    /// <param name="onChanged">Runs when the player picks another tab. The owner draws the first tab by itself.</param>
+    /// <param name="onChanged">Runs when another tab becomes the active one. The owner draws the first by itself.</param>
     /// <param name="toggleNames">Found by global name, so they must be shown at this moment.</param>
     public TabRow(Action onChanged, params string[] toggleNames)
     {
         mOnChanged = onChanged;
         var toggles = toggleNames.Index().ToDictionary(toggle => Find<ToggleWidget>(toggle.Item), toggle => toggle.Index + 1);
-        new ToggleGroup_Radio(toggles, Select, () => ActiveTab).UpdateWidget();
+        mToggles = new ToggleGroup_Radio(toggles, tab => ActiveTab = tab, () => ActiveTab);
+        mToggles.UpdateWidget();
     }
 
-    public int ActiveTab { get; private set; } = 1;
+    public int ActiveTab
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                mToggles.UpdateWidget();
+                mOnChanged();
+            }
+        }
+    } = 1;
 
     /// <summary>The layouts' "EquipmentTabs". A tab's number is the "equip_index" of its kind.</summary>
     public static TabRow ForEquipment(Action onChanged) => new(onChanged, "Toggle_Weapon", "Toggle_Armor", "Toggle_Accessory");
-
-    private void Select(int tab)
-    {
-        if (tab != ActiveTab)
-        {
-            ActiveTab = tab;
-            mOnChanged();
-        }
-    }
 }

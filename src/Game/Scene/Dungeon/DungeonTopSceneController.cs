@@ -28,22 +28,17 @@ public sealed partial class DungeonTopSceneController : GameSceneControllerBase
         yield return LoadMenuScene_IE();
         InitializeWidgetList(mRegionData);
         AdvManager.Instance.SetHelpText("探索する階層を選択してください");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new GetBattleListRequest().Send(reply => mRegionData = reply["regions"][0]);
 
     private static void InitializeWidgetList(JsonNode region)
     {
-        var pad = Find<GroupWidget>("Group_Pad");
-        FindDeep<TextWidget>("String_Title", pad).Text = region["region"]["name"].Text;
+        FindDeep<TextWidget>("String_Title", Pad).Text = region["region"]["name"].Text;
 
-        var rows = new RowList<FloorItemWidget>(FindDeep<GroupWidget>("Group_FloorItem", pad), root =>
-        {
-            var row = new FloorItemWidget(root);
-            row.OnClickedEvent += OnFloorClicked;
-            return row;
-        });
+        var rows = new RowList<FloorItemWidget>(
+            FindDeep<GroupWidget>("Group_FloorItem", Pad), root => new(root), row => row.OnClickedEvent += OnFloorClicked);
         rows.Show(region["areas"].Reverse(), (row, floor) => row.Show(floor));
 
         // From the top, a beginner would see nothing but locks.
@@ -54,11 +49,11 @@ public sealed partial class DungeonTopSceneController : GameSceneControllerBase
     {
         var area = floor["area"];
         var question = $"<color=#00ffff>{area["name"].Text}</color>の探索を開始しますか？";
-        ErrorPopup.Instance.Open("ダンジョン探索", question, () => StartRun(area["id"].Int), () => { }, "OK", "キャンセル");
+        ErrorPopup.Instance.Open("ダンジョン探索", question, () => StartRun(area["id"].Long), () => { }, "OK", "キャンセル");
     }
 
     // The reply is read in the handler, where an unreadable one still counts as the request's failure.
-    private static void StartRun(int areaId) => new BattleStartRequest(new() { AreaId = areaId })
+    private static void StartRun(long areaId) => new BattleStartRequest(new() { AreaId = areaId })
         .Send(reply => TimerManager.Instance.StartCoroutine(Depart_IE(new BattleData(reply))));
 
     private static IEnumerator Depart_IE(BattleData run)

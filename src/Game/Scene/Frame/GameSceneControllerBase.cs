@@ -2,8 +2,10 @@ using Core.Framework;
 using Core.Network;
 using Core.ResourceSystem;
 using Core.SceneSystem;
+using Core.SoundSystem;
 using Game.PlayerData;
 using Middleware.SceneSystem;
+using Middleware.SoundSystem;
 
 namespace Game.Scene;
 
@@ -17,6 +19,9 @@ public abstract class GameSceneControllerBase : SceneControllerBase
     public abstract string SceneName { get; }
 
     protected static PlayerInformation PlayerInformation => PlayerDataManager.Instance.PlayerInformation;
+
+    /// <summary>The panel that holds the screen's own part.</summary>
+    protected static GroupWidget Pad => Find<GroupWidget>("Group_Pad");
 
     /// <summary>False for a screen that sends nothing before it loads, not even the refresh of the header.</summary>
     protected virtual bool AsksServer => true;
@@ -50,6 +55,12 @@ public abstract class GameSceneControllerBase : SceneControllerBase
         }
     }
 
+    public override NextActionType BeginUnload()
+    {
+        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
+        return NextActionType.Continue;
+    }
+
     /// <summary>The handler of every button that leads to another screen.</summary>
     public void OnClickTransitionButton<T>(UiWidgetBase button)
         where T : SceneControllerBase =>
@@ -57,6 +68,13 @@ public abstract class GameSceneControllerBase : SceneControllerBase
 
     /// <summary>Sends the screen's list requests, with success handlers that keep the replies in its fields.</summary>
     protected virtual void SendRequests()
+    {
+    }
+
+    /// <summary>Has <see cref="OnPlayerInformationChanged"/> called from now until the screen is unloaded.</summary>
+    protected void FollowPlayerInformation() => PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+
+    protected virtual void OnPlayerInformationChanged(PlayerInformation information)
     {
     }
 
@@ -83,4 +101,6 @@ public abstract class GameSceneControllerBase : SceneControllerBase
         button.OnClickedEvent += onClicked;
         return button;
     }
+
+    protected static void PlayTownMusic() => SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
 }

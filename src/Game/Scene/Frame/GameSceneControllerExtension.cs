@@ -11,7 +11,8 @@ namespace Game.Scene;
 /// <summary>The chrome that screens share. Each step binds objects of the scene that has just loaded.</summary>
 public static class GameSceneControllerExtension
 {
-    public static void InitializeHeader(this GameSceneControllerBase screen) => _ = new HeaderWidget(Find<GroupWidget>("Group_Header"));
+    public static void InitializeHeader(this GameSceneControllerBase screen) =>
+        _ = new HeaderWidget(Find<GroupWidget>("Group_Header"));
 
     public static void InitializeFooter(this GameSceneControllerBase screen) => AdvManager.Instance.ReloadResource();
 

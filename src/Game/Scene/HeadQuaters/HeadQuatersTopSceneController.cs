@@ -1,7 +1,5 @@
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.HeadQuaters;
 
@@ -19,7 +17,7 @@ public sealed class HeadQuatersTopSceneController : GameSceneControllerBase
         InitializeButtonList();
         ScreenHelp.InitializeHelpPopup("Popup_HelpHeadQuaters", "Help.HeadQuaters", "本部について", "証の獲得方法");
         SetupFooterText();
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new NewProofRequest().Send(reply => mNewProofNumber = reply["proof_count"].Int);

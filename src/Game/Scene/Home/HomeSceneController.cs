@@ -1,4 +1,3 @@
-using Core.SoundSystem;
 using Game.Adv;
 using Game.Scene.Altar;
 using Game.Scene.Character;
@@ -8,7 +7,6 @@ using Game.Scene.Other;
 using Game.Scene.Shop;
 using Middleware.Ads;
 using Middleware.CommonPopup;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Home;
 
@@ -27,7 +25,7 @@ public sealed class HomeSceneController : GameSceneControllerBase
 
         var host = new Speaker(PlayerInformation.HomeCharacterName, PlayerInformation.HomeCharacterId);
         AdvManager.Instance.Play(host.Right(PlayerInformation.HomeComment));
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
         AdsManagerExtensions.ShowBanner();
         InitializeHelpPopup();
     }

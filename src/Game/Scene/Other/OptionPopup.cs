@@ -4,7 +4,7 @@ using Core.SoundSystem;
 
 namespace Game.Scene.Other;
 
-/// <summary>The switches for notifications, music and sound effects. Each takes effect at once, and its owner stores it.</summary>
+/// <summary>The switches for notifications, music and effects. Each acts at once, and its owner stores it.</summary>
 public sealed class OptionPopup(SceneObject root) : PopupWidgetBase(root)
 {
     private const float KnobTravel = 30;

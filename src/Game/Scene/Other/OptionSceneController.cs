@@ -1,6 +1,3 @@
-using Core.SoundSystem;
-using Middleware.SoundSystem;
-
 namespace Game.Scene.Other;
 
 /// <summary>A screen with nothing but its chrome. No menu leads here: the options are in <see cref="OptionPopup"/>.</summary>
@@ -13,6 +10,6 @@ public sealed class OptionSceneController : GameSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 }

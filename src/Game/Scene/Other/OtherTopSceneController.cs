@@ -1,7 +1,5 @@
-using Core.SoundSystem;
 using Game.Adv;
 using Middleware.Network;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Other;
 
@@ -22,7 +20,7 @@ public sealed class OtherTopSceneController : GameSceneControllerBase
         yield return OptionPopup.CreateAsync().OnReady(popup => mOptionPopup = popup);
 
         AdvManager.Instance.Play(Speaker.Fego.Right("おう！元気か！\n分からないことがあったらここで聞くといいぜ。"));
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     private void InitializeButtonList()

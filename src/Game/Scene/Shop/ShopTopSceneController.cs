@@ -1,6 +1,4 @@
-using Core.SoundSystem;
 using Game.Adv;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Shop;
 
@@ -17,7 +15,7 @@ public sealed class ShopTopSceneController : GameSceneControllerBase
         this.InitializeSubButtonList();
         InitializeButtonList();
         AdvManager.Instance.Play(Speaker.Curiel.Right("お疲れ様ですっ！今日はどうされますか？"));
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     private void InitializeButtonList()

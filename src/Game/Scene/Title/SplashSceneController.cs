@@ -14,10 +14,15 @@ public sealed class SplashSceneController : GameSceneControllerBase
     {
         InitializationData.CanBeLoadedAsLastScene = false;
         yield return LoadScene_IE();
+        Reveal("Group_Logo");
+        Reveal("Group_Attension");
         yield return null;
 
         // The loader takes no request until this load has been reported.
         EndLoad();
         LoadingManager.Instance.LoadTitleScene(SceneLoadingType.None);
     }
+
+    private static void Reveal(string group) =>
+        Find<GroupWidget>(group).SceneObjectInstance.RequireComponent<CanvasGroup>().Alpha = 1;
 }

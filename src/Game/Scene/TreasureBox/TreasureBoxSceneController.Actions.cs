@@ -78,6 +78,7 @@ public sealed partial class TreasureBoxSceneController
     {
         ReplaceData(reply);
         var unlock = reply["time_info"];
-        mTreasurePlayAdsResultPopup?.Open(box, BoxData.Moment(unlock["before"]), BoxData.Moment(unlock["after"]));
+        mTreasurePlayAdsResultPopup?.SlotData = box;
+        mTreasurePlayAdsResultPopup?.Open(BoxData.Moment(unlock["before"]), BoxData.Moment(unlock["after"]));
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Scene.TreasureBox;
 public sealed partial class TreasureBoxSceneController
 {
     /// <summary>The boxes of one kind that wait for a slot.</summary>
-    private sealed class PendingTreasureBoxWidget
+    public sealed class PendingTreasureBoxWidget
     {
         private readonly TextWidget mTextAmount;
 
@@ -28,11 +28,11 @@ public sealed partial class TreasureBoxSceneController
             UpdateWidget();
         }
 
-        private void UpdateWidget() => mTextAmount.Text = $"{Quantity}";
+        public void UpdateWidget() => mTextAmount.Text = $"{Quantity}";
     }
 
     /// <summary>One position of the page.</summary>
-    private sealed class TreasureSlotWidget : RowWidget
+    public sealed class TreasureSlotWidget : RowWidget
     {
         private readonly MultiImageWidget mSlotBackground;
         private readonly MultiImageWidget mTreasureBoxBackground;
@@ -62,6 +62,7 @@ public sealed partial class TreasureBoxSceneController
             mButtonOpenSlot.OnClickedEvent += _ => OnOpenSlotClickedEvent?.Invoke(this);
             mButtonOpenNow.OnClickedEvent += _ => OnOpenNowClickedEvent?.Invoke(this);
             mButtonPlayAds.OnClickedEvent += _ => OnPlayAdsClickedEvent?.Invoke(this);
+            UpdateWidget();
         }
 
         public event Action<TreasureSlotWidget>? OnOpenClickedEvent;
@@ -100,7 +101,7 @@ public sealed partial class TreasureBoxSceneController
             UpdateWidget();
         }
 
-        private void UpdateWidget()
+        public void UpdateWidget()
         {
             var state = CurrentState;
             var holdsBox = state is State.Locked or State.Ready;

@@ -1,9 +1,7 @@
 using Core.Network;
 using Core.NotificationSystem;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.TreasureBox;
 
@@ -52,7 +50,7 @@ public sealed partial class TreasureBoxSceneController : GameSceneControllerBase
         InitializeSlotList();
         UpdateData();
         AdvManager.Instance.SetHelpText("解錠したい宝箱を選択してください");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new GetTreasureListRequest().Send(reply => mData = reply);
@@ -86,16 +84,13 @@ public sealed partial class TreasureBoxSceneController : GameSceneControllerBase
 
     private void InitializeSlotList()
     {
-        var pad = Find<GroupWidget>("Group_Pad");
-        mPager = new Pager(pad, SlotsPerPage, UpdateData);
-        mTreasureSlotWidgetList = new(FindDeep<GroupWidget>("Group_TreasureBoxSlot", pad), root =>
+        mPager = new Pager(Pad, SlotsPerPage, UpdateData);
+        mTreasureSlotWidgetList = new(FindDeep<GroupWidget>("Group_TreasureBoxSlot", Pad), root => new(root), slot =>
         {
-            var slot = new TreasureSlotWidget(root);
             slot.OnOpenClickedEvent += OnOpenClicked;
             slot.OnOpenNowClickedEvent += OnOpenNowClicked;
             slot.OnOpenSlotClickedEvent += OnOpenSlotClicked;
             slot.OnPlayAdsClickedEvent += OnPlayAdsClicked;
-            return slot;
         });
     }
 

@@ -15,7 +15,8 @@ public sealed class TreasureOpenNowConfirmPopup(SceneObject root) : TreasureSlot
 
     public void Open(JsonNode slotData)
     {
-        OpenFor(slotData);
+        Open();
+        SlotData = slotData;
         var price = slotData["open_hc"].Int;
         mTextWidget.Text = $"<color=#00ffff>{price}</color>個ジュエルを使って\n今すぐ宝箱を開放しますか？";
         mOkButton.Interactable = PlayerDataManager.Instance.PlayerInformation.HcCount >= price;

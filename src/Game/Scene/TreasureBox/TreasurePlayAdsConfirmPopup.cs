@@ -13,7 +13,8 @@ public sealed class TreasurePlayAdsConfirmPopup(SceneObject root) : TreasureWait
 
     public void Open(JsonNode slotData)
     {
-        OpenFor(slotData);
+        Open();
+        SlotData = slotData;
         var rest = BoxData.RemainingTime(slotData);
         ShowWaits(rest, rest - sTimeSaved);
     }

@@ -1,4 +1,3 @@
-using Core.Network;
 using Core.ResourceSystem;
 using Core.SoundSystem;
 using Middleware.SoundSystem;
@@ -12,9 +11,9 @@ public sealed class TreasurePlayAdsResultPopup(SceneObject root) : TreasureWaitP
         UiWidgetExtensions.CreatePopupAsync("Popup_TresurePlayAdsResult", root => new TreasurePlayAdsResultPopup(root));
 
     /// <summary>Takes the moments at which the box was to unlock, and now will.</summary>
-    public void Open(JsonNode slotData, DateTimeOffset before, DateTimeOffset after)
+    public void Open(DateTimeOffset before, DateTimeOffset after)
     {
-        OpenFor(slotData);
+        Open();
         SoundManager.Instance.Play(SoundId.Sfx_StepUp_1);
         var now = Time.Now;
         ShowWaits(before - now, after - now);

@@ -8,12 +8,13 @@ public abstract class TreasureSlotPopupBase(SceneObject root) : PopupWidgetBase(
     private readonly MultiImageWidget mTreasureBox = FindDeep<MultiImageWidget>("MultiImage_TreasureBox", root);
 
     /// <summary>The box that the popup was last opened for.</summary>
-    public JsonNode SlotData { get; private set; } = JsonNode.Empty;
-
-    protected void OpenFor(JsonNode slotData)
+    public JsonNode SlotData
     {
-        Open();
-        SlotData = slotData;
-        mTreasureBox.SetActiveSprite(BoxData.KindIndex(slotData["item_id"]));
-    }
+        get;
+        set
+        {
+            field = value;
+            mTreasureBox.SetActiveSprite(BoxData.KindIndex(value["item_id"]));
+        }
+    } = JsonNode.Empty;
 }

@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
@@ -22,17 +20,17 @@ public sealed class CharacterEnchantSceneController : GameSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        var list = Find<ScrollViewWidget>("ScrollView_CharacterList", Find<GroupWidget>("Group_Pad"));
-        mCharacterSelectionList = CharacterSelectionWidget.GridIn(list, Quote);
+        mCharacterSelectionList = new(
+            FindDeep<GroupWidget>("Group_Character", Pad), root => new(root), tile => tile.OnIconClickedEvent += Quote);
         mCharacterSelectionList.Show(mOwnedCharacterList, Fill);
 
         mConfirmWidget = new CharacterEnchantConfirmWidget(Find<GroupWidget>("Group_Confirm"));
-        mConfirmWidget.OnOkButtonClickedEvent += () => Enchant(mCurrentCharacterWidget!);
+        mConfirmWidget.OnOkButtonClickedEvent += _ => Enchant(mCurrentCharacterWidget!);
         mConfirmWidget.OnCancelButtonClickedEvent += CloseConfirmation;
         CloseConfirmation();
 
         yield return CharacterEnchantResultPopup.CreateAsync().OnReady(popup => mResultWidget = popup);
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() =>

@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
@@ -33,32 +31,27 @@ public sealed partial class CharacterEquipmentSceneController : GameSceneControl
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE(OnBack);
-        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Find<GroupWidget>("Group_Pad"));
-        mCharacterSelectionList = CharacterSelectionWidget.GridIn(mScrollView_CharacterList, OnHeroPicked);
+        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Pad);
+        mCharacterSelectionList = new(
+            FindDeep<GroupWidget>("Group_Character", Pad), root => new(root), tile => tile.OnIconClickedEvent += OnHeroPicked);
         mCharacterSelectionList.Show(mOwnedCharacterList, (tile, hero) => tile.CharacterData = hero);
 
         mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail"));
         mCharacterDetailWidget.OnEquipmentChangeButtonClickedEvent += OpenEquipmentList;
 
         mEquipmentListWidget = Find<ScrollViewWidget>("ScrollView_EquipmentList");
-        mEquipmentSelectionWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", mEquipmentListWidget), CreateRow);
+        mEquipmentSelectionWidgetList = new(
+            FindDeep<GroupWidget>("Group_EquipmentSelection", Pad), root => new(root), row => row.OnClickedEvent += SetOrRemove);
         Show(View.Heroes);
 
         AdvManager.Instance.SetHelpText("装備を変更したい英雄を選択して。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => RequestHeroes(heroes => mOwnedCharacterList = heroes);
 
     private static void RequestHeroes(Action<JsonNode> onArrived) =>
         new GetItemRequest(GetItemRequest.UploadData.OwnedCharacter()).Send(reply => onArrived(reply["user_items"]));
-
-    private EquipmentSelectionWidget CreateRow(GroupWidget root)
-    {
-        var row = new EquipmentSelectionWidget(root);
-        row.OnClickedEvent += SetOrRemove;
-        return row;
-    }
 
     private void OnHeroPicked(CharacterSelectionWidget tile)
     {

@@ -3,13 +3,14 @@ using Core.Network;
 namespace Game.Scene.Character;
 
 /// <summary>A hero's face, name and level, to be tapped.</summary>
-public sealed class CharacterSelectionWidget : RowWidget
+public class CharacterSelectionWidget : RowWidget
 {
+    protected readonly ButtonWidget mIconButton;
+
     private readonly TextWidget mName;
     private readonly TextWidget mLevel;
     private readonly RarityTile mTile;
     private readonly ImageWidget mEmptyMark;
-    private readonly ButtonWidget mIconButton;
 
     public CharacterSelectionWidget(GroupWidget root)
         : base(root)
@@ -38,17 +39,6 @@ public sealed class CharacterSelectionWidget : RowWidget
 
     /// <summary>Empty for the empty tile.</summary>
     public string Uuid => CharacterData?["uuid"].Text ?? "";
-
-    public int SfxId { get => mIconButton.SfxId; set => mIconButton.SfxId = value; }
-
-    /// <summary>The layouts' "HeroGrid", still without tiles.</summary>
-    public static RowList<CharacterSelectionWidget> GridIn(ScrollViewWidget list, Action<CharacterSelectionWidget> onClicked) =>
-        new(FindDeep<GroupWidget>("Group_Character", list), root =>
-        {
-            var tile = new CharacterSelectionWidget(root);
-            tile.OnIconClickedEvent += onClicked;
-            return tile;
-        });
 
     public void UpdateWidget()
     {

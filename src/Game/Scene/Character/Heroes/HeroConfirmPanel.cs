@@ -11,11 +11,11 @@ public abstract class HeroConfirmPanel : RowWidget
         : base(root)
     {
         mOkButton = FindDeep<ButtonWidget>("Button_Ok", root);
-        mOkButton.OnClickedEvent += _ => OnOkButtonClickedEvent?.Invoke();
+        mOkButton.OnClickedEvent += _ => OnOkButtonClickedEvent?.Invoke(this);
         FindDeep<ButtonWidget>("Button_Cancel", root).OnClickedEvent += _ => OnCancelButtonClickedEvent?.Invoke();
     }
 
-    public event Action? OnOkButtonClickedEvent;
+    public event Action<HeroConfirmPanel>? OnOkButtonClickedEvent;
 
     public event Action? OnCancelButtonClickedEvent;
 

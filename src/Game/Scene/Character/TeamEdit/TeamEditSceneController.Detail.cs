@@ -33,7 +33,7 @@ public sealed partial class TeamEditSceneController
             CharacterEquipmentListPopup.CreateAsync().OnReady(popup => OnDetailButton(mEquipmentListWidget, popup.Open));
         }
 
-        public int ActiveTab => mTabs.ActiveTab;
+        public int ActiveTab { get => mTabs.ActiveTab; set => mTabs.ActiveTab = value; }
 
         public override void SetInformation(JsonNode hero)
         {

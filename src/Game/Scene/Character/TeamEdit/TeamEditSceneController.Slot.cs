@@ -1,15 +1,23 @@
 using Core.Network;
+using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
 public sealed partial class TeamEditSceneController
 {
+    /// <summary>A hero to put into a slot. Picking one has a sound of its own.</summary>
+    public sealed class CharacterSelectionWidget : Character.CharacterSelectionWidget
+    {
+        public CharacterSelectionWidget(GroupWidget root)
+            : base(root) => mIconButton.SfxId = SoundId.Sfx_BattleSe_23;
+    }
+
     /// <summary>One place in the team: its hero, if any, and the row in which that place stands.</summary>
     public sealed class CharacterSlotWidget : RowWidget
     {
         private const float RowOffset = 20;
 
-        private readonly CharacterSelectionWidget mTile;
+        private readonly Character.CharacterSelectionWidget mTile;
         private readonly StatBlock mStats;
         private readonly ImageWidget mBackground;
         private readonly ButtonWidget mButtonFront;
@@ -20,7 +28,7 @@ public sealed partial class TeamEditSceneController
         public CharacterSlotWidget(GroupWidget root)
             : base(root)
         {
-            mTile = new CharacterSelectionWidget(root);
+            mTile = new(root);
             mStats = new StatBlock(root);
             mBackground = FindDeep<ImageWidget>("Image_Background", root);
             mButtonFront = FindDeep<ButtonWidget>("Button_Front", root);

@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Character;
 
@@ -41,15 +39,14 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
         mResetButton = Find<ButtonWidget>("Button_Reset");
         mResetButton.OnClickedEvent += _ => ResetCharacterSlotWidgetList();
 
-        var pad = Find<GroupWidget>("Group_Pad");
-        InitializeSlots(pad);
-        InitializeHeroList(pad);
-        mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail", pad));
+        InitializeSlots();
+        InitializeHeroList();
+        mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail", Pad));
         Show(View.Slots);
         ResetCharacterSlotWidgetList();
 
         AdvManager.Instance.SetHelpText("ここで英雄の編成が出来るわ。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     public override NextActionType OnWillUnloadCurrentScene()
@@ -66,9 +63,9 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
         new GetItemRequest(GetItemRequest.UploadData.OwnedCharacter()).Send(reply => mOwnedCharacterList = reply["user_items"]);
     }
 
-    private void InitializeSlots(GroupWidget pad)
+    private void InitializeSlots()
     {
-        mScrollView_SlotList = Find<ScrollViewWidget>("ScrollView_SlotList", pad);
+        mScrollView_SlotList = Find<ScrollViewWidget>("ScrollView_SlotList", Pad);
         var prototype = FindDeep<GroupWidget>("Group_Slot", mScrollView_SlotList);
         mCharacterSlotList = new(prototype, root => new CharacterSlotWidget(root));
         for (var i = 0; i < SlotCount; i++)
@@ -80,15 +77,12 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
         }
     }
 
-    private void InitializeHeroList(GroupWidget pad)
+    private void InitializeHeroList()
     {
-        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", pad);
-        mCharacterSelectionList = CharacterSelectionWidget.GridIn(mScrollView_CharacterList, OnTilePicked);
-        mCharacterSelectionList.Show<JsonNode?>([null, .. mOwnedCharacterList], (tile, hero) =>
-        {
-            tile.CharacterData = hero;
-            tile.SfxId = SoundId.Sfx_BattleSe_23;
-        });
+        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Pad);
+        mCharacterSelectionList = new(
+            FindDeep<GroupWidget>("Group_Character", Pad), root => new(root), tile => tile.OnIconClickedEvent += OnTilePicked);
+        mCharacterSelectionList.Show<JsonNode?>([null, .. mOwnedCharacterList], (tile, hero) => tile.CharacterData = hero);
     }
 
     /// <summary>Shows the formation as the server had it when the screen loaded.</summary>
@@ -120,7 +114,7 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
         Show(View.Detail, slot);
     }
 
-    private void OnTilePicked(CharacterSelectionWidget tile)
+    private void OnTilePicked(Character.CharacterSelectionWidget tile)
     {
         mCurrentSelectedCharacterSlot!.CharacterData = tile.CharacterData;
         Show(View.Slots);

@@ -28,31 +28,19 @@ public sealed partial class PlayerSkillEditSceneController
         public event Action<LearnedSkillItemWidget>? OnIconClicked;
     }
 
-    public abstract class FormationRowWidget(GroupWidget root, string emptyName, string emptySymbol) : PlayerSkillWidget(root)
+    public abstract class FormationRowWidget(GroupWidget root, string emptyName, string emptySymbol)
+        : PlayerSkillWidget(root, emptyName)
     {
         protected readonly ButtonWidget mIconButton = FindDeep<ButtonWidget>("Button_Icon", root);
 
         private readonly ImageWidget mEmptySymbol = FindDeep<ImageWidget>(emptySymbol, root);
 
-        public JsonNode? PlayerSkill
+        public override void UpdateWidget()
         {
-            get;
-            set
-            {
-                field = value;
-                mEmptySymbol.SetActive(value == null);
-                if (value == null)
-                {
-                    ShowNothing(emptyName);
-                }
-                else
-                {
-                    ShowLearned(value, value["growth"]["uses"].Int);
-                }
-            }
+            base.UpdateWidget();
+            mEmptySymbol.SetActive(PlayerSkill == null);
         }
 
-        /// <summary>Empty without a skill.</summary>
-        public string Uuid => PlayerSkill?["uuid"].Text ?? "";
+        protected override int PointOf(JsonNode playerSkill) => playerSkill["growth"]["uses"].Int;
     }
 }

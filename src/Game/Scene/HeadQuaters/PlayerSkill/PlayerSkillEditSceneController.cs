@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.HeadQuaters;
 
@@ -32,7 +30,7 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
         ShowSetSkillItemWidget();
         ResetSetSkillWidgetList();
         AdvManager.Instance.SetHelpText("術の編成はここで出来るぞ。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     public override NextActionType OnWillUnloadCurrentScene()
@@ -51,7 +49,7 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
 
     private void BuildRows()
     {
-        var prototype = FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad"));
+        var prototype = FindDeep<GroupWidget>("Group_SkillItem", Pad);
         mSetSkillWidgetList = new(prototype, root => new SetSkillItemWidget(root));
         for (var i = 0; i < SlotCount; i++)
         {

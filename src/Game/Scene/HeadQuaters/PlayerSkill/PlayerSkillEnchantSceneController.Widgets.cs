@@ -7,28 +7,17 @@ public sealed partial class PlayerSkillEnchantSceneController
 {
     private static int PriceOf(JsonNode playerSkill) => playerSkill["growth"]["next_level_require_proof"].Int;
 
-    public sealed class SkillItemWidget : PlayerSkillWidget
+    public sealed class SkillItemWidget : PlayerSkillOfferWidget
     {
-        private readonly ButtonWidget? mButton;
-
         public SkillItemWidget(GroupWidget root, bool hasButton)
-            : base(root)
-        {
-            mButton = hasButton ? FindDeep<ButtonWidget>("Button_Enchant", root) : null;
+            : base(root, hasButton ? "Button_Enchant" : null) =>
             mButton?.OnClickedEvent += _ => OnEnchantClickedEvent?.Invoke(this);
-        }
 
         public event Action<SkillItemWidget>? OnEnchantClickedEvent;
 
-        public JsonNode PlayerSkill { get; private set; } = JsonNode.Empty;
+        protected override int PointOf(JsonNode playerSkill) => PriceOf(playerSkill);
 
-        public void Show(JsonNode playerSkill)
-        {
-            PlayerSkill = playerSkill;
-            var price = PriceOf(playerSkill);
-            ShowLearned(playerSkill, price);
-            mButton?.Interactable = price != 0 && PlayerInformation.ProofCount >= price;
-        }
+        protected override bool CanPay(int price) => price != 0 && base.CanPay(price);
     }
 
     public sealed class PlayerSkillEnchantConfirmPopup(SceneObject root) : GrowthPopup(root)
@@ -41,7 +30,7 @@ public sealed partial class PlayerSkillEnchantSceneController
 
         public void Open(JsonNode before, JsonNode after)
         {
-            mSkillItem.Show(before);
+            mSkillItem.PlayerSkill = before;
             OpenForGrowth(before, after, "強化しますか？");
         }
     }

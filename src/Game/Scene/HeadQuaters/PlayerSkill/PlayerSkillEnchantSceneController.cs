@@ -23,11 +23,14 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        mSkillWidgetList = new(FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad")), CreateRow);
+        mSkillWidgetList = new(
+            FindDeep<GroupWidget>("Group_SkillItem", Pad),
+            root => new(root, hasButton: true),
+            row => row.OnEnchantClickedEvent += Confirm);
         UpdateData();
-        PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+        FollowPlayerInformation();
         AdvManager.Instance.SetHelpText("強化したい術を選択してくれ。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
 
         PlayerSkillEnchantConfirmPopup.CreateAsync().OnReady(popup =>
         {
@@ -37,11 +40,7 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
         PlayerSkillEnchantResultPopup.CreateAsync().OnReady(popup => mResultPopup = popup);
     }
 
-    public override NextActionType BeginUnload()
-    {
-        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
-        return NextActionType.Continue;
-    }
+    protected override void OnPlayerInformationChanged(PlayerInformation information) => UpdateData();
 
     protected override void SendRequests() => FetchList();
 
@@ -52,22 +51,14 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
             then?.Invoke();
         });
 
-    private SkillItemWidget CreateRow(GroupWidget root)
+    private void UpdateData() => mSkillWidgetList.Show(
+        mPlayerSkillList.Where(skill => !skill["is_max_level"].Bool), (row, skill) => row.PlayerSkill = skill);
+
+    private void Confirm(SkillItemWidget row) => new ItemLevelConfirmRequest(new() { ItemUuid = row.Uuid }).Send(preview =>
     {
-        var row = new SkillItemWidget(root, hasButton: true);
-        row.OnEnchantClickedEvent += clicked => Confirm(clicked.PlayerSkill);
-        return row;
-    }
-
-    private void UpdateData() =>
-        mSkillWidgetList.Show(mPlayerSkillList.Where(skill => !skill["is_max_level"].Bool), (row, skill) => row.Show(skill));
-
-    private void Confirm(JsonNode playerSkill) =>
-        new ItemLevelConfirmRequest(new() { ItemUuid = playerSkill["uuid"].Text }).Send(preview =>
-        {
-            (mCurrentPlayerSkillBefore, mCurrentPlayerSkillAfter) = (playerSkill, preview);
-            mConfirmPopup?.Open(playerSkill, preview);
-        });
+        (mCurrentPlayerSkillBefore, mCurrentPlayerSkillAfter) = (row.PlayerSkill!, preview);
+        mConfirmPopup?.Open(mCurrentPlayerSkillBefore, preview);
+    });
 
     private void Enchant() => new ItemEnchantRequest(new() { ItemUuid = mCurrentPlayerSkillBefore["uuid"].Text }).Send(reply =>
     {
@@ -78,6 +69,4 @@ public sealed partial class PlayerSkillEnchantSceneController : GameSceneControl
         PlayerInformation.Update();
         FetchList(then: UpdateData);
     });
-
-    private void OnPlayerInformationChanged(PlayerInformation information) => UpdateData();
 }

@@ -7,28 +7,20 @@ public sealed partial class PlayerSkillLearnSceneController
 {
     private static int PriceOf(JsonNode playerSkill) => playerSkill["require_proof"].Int;
 
-    public sealed class SkillItemWidget : PlayerSkillWidget
+    public sealed class SkillItemWidget : PlayerSkillOfferWidget
     {
-        private readonly ButtonWidget? mButton;
-
         public SkillItemWidget(GroupWidget root, bool hasButton)
-            : base(root)
-        {
-            mButton = hasButton ? FindDeep<ButtonWidget>("Button_Learn", root) : null;
+            : base(root, hasButton ? "Button_Learn" : null) =>
             mButton?.OnClickedEvent += _ => OnClickedEvent?.Invoke(this);
-        }
 
         public event Action<SkillItemWidget>? OnClickedEvent;
 
-        public JsonNode PlayerSkill { get; private set; } = JsonNode.Empty;
+        protected override int PointOf(JsonNode playerSkill) => PriceOf(playerSkill);
 
-        public void Show(JsonNode playerSkill)
-        {
-            PlayerSkill = playerSkill;
-            var price = PriceOf(playerSkill);
-            ShowItem(playerSkill, price);
-            mButton?.Interactable = PlayerInformation.ProofCount >= price;
-        }
+        // What is not learnt yet is listed as the bare item, without a level.
+        protected override JsonNode ItemOf(JsonNode playerSkill) => playerSkill;
+
+        protected override string LevelOf(JsonNode playerSkill) => "";
     }
 
     public sealed class PlayerSkillLearnConfirmPopup(SceneObject root) : ProofPopup(root)
@@ -40,7 +32,7 @@ public sealed partial class PlayerSkillLearnSceneController
 
         public void Open(JsonNode playerSkill)
         {
-            mSkillItem.Show(playerSkill);
+            mSkillItem.PlayerSkill = playerSkill;
             OpenForPrice(PriceOf(playerSkill), "習得しますか？");
         }
     }

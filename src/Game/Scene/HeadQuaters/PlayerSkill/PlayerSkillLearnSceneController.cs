@@ -22,11 +22,14 @@ public sealed partial class PlayerSkillLearnSceneController : GameSceneControlle
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        mSkillWidgetList = new(FindDeep<GroupWidget>("Group_SkillItem", Find<GroupWidget>("Group_Pad")), CreateRow);
-        mSkillWidgetList.Show(mPlayerSkillList, (row, playerSkill) => row.Show(playerSkill));
-        PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+        mSkillWidgetList = new(
+            FindDeep<GroupWidget>("Group_SkillItem", Pad),
+            root => new(root, hasButton: true),
+            row => row.OnClickedEvent += Confirm);
+        mSkillWidgetList.Show(mPlayerSkillList, (row, playerSkill) => row.PlayerSkill = playerSkill);
+        FollowPlayerInformation();
         AdvManager.Instance.SetHelpText("習得したい術を選択してくれ。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
 
         PlayerSkillLearnConfirmPopup.CreateAsync().OnReady(popup =>
         {
@@ -36,43 +39,30 @@ public sealed partial class PlayerSkillLearnSceneController : GameSceneControlle
         PlayerSkillLearnResultPopup.CreateAsync().OnReady(popup => mResultPopup = popup);
     }
 
-    public override NextActionType BeginUnload()
+    protected override void OnPlayerInformationChanged(PlayerInformation information)
     {
-        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
-        return NextActionType.Continue;
+        foreach (var row in mSkillWidgetList)
+        {
+            row.UpdateWidget();
+        }
     }
 
     protected override void SendRequests() =>
         new GetItemMasterRequest(GetItemMasterRequest.UploadData.NotLearnedPlayerSkill())
             .Send(reply => mPlayerSkillList = reply["items"]);
 
-    private SkillItemWidget CreateRow(GroupWidget root)
-    {
-        var row = new SkillItemWidget(root, hasButton: true);
-        row.OnClickedEvent += Confirm;
-        return row;
-    }
-
     private void Confirm(SkillItemWidget row)
     {
         mCurrentWidget = row;
-        mConfirmPopup?.Open(row.PlayerSkill);
+        mConfirmPopup?.Open(row.PlayerSkill!);
     }
 
-    private void Learn(SkillItemWidget row) => new ItemLearnRequest(new() { ItemId = row.PlayerSkill["id"].Int }).Send(_ =>
+    private void Learn(SkillItemWidget row) => new ItemLearnRequest(new() { ItemId = row.PlayerSkill!["id"].Int }).Send(_ =>
     {
-        mResultPopup?.Open(row.PlayerSkill);
+        mResultPopup?.Open(row.PlayerSkill!);
         SoundManager.Instance.Play(SoundId.Sfx_StepUp_3);
         mSkillWidgetList.Remove(row);
         mCurrentWidget = null;
         PlayerInformation.Update();
     });
-
-    private void OnPlayerInformationChanged(PlayerInformation information)
-    {
-        foreach (var row in mSkillWidgetList)
-        {
-            row.Show(row.PlayerSkill);
-        }
-    }
 }

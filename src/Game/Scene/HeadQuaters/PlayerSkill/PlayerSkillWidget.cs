@@ -3,7 +3,8 @@ using Core.Network;
 namespace Game.Scene.HeadQuaters;
 
 /// <summary>The layouts' "PlayerSkillRow". What its number counts, uses or proofs, is up to the screen.</summary>
-public abstract class PlayerSkillWidget(GroupWidget root) : RowWidget(root)
+/// <param name="emptyName">Stands in place of the name while there is no skill.</param>
+public abstract class PlayerSkillWidget(GroupWidget root, string emptyName = RowWidget.Blank) : RowWidget(root)
 {
     private readonly TextWidget mName = FindDeep<TextWidget>("String_Name", root);
     private readonly TextWidget mPoint = FindDeep<TextWidget>("String_Point", root);
@@ -11,25 +12,41 @@ public abstract class PlayerSkillWidget(GroupWidget root) : RowWidget(root)
     private readonly TextWidget mLevel = FindDeep<TextWidget>("String_Level", root);
     private readonly PictureSlot mIcon = new(FindDeep<ImageWidget>("Image_Icon", root));
 
-    protected void ShowItem(JsonNode item, int point)
+    public JsonNode? PlayerSkill
     {
+        get;
+        set
+        {
+            field = value;
+            UpdateWidget();
+        }
+    }
+
+    /// <summary>Empty without a learnt skill.</summary>
+    public string Uuid => PlayerSkill?["uuid"].Text ?? "";
+
+    public virtual void UpdateWidget()
+    {
+        if (PlayerSkill is not { } skill)
+        {
+            mName.Text = emptyName;
+            mPoint.Text = mDetail.Text = Blank;
+            mLevel.Text = "";
+            mIcon.Hide();
+            return;
+        }
+
+        var item = ItemOf(skill);
         mName.Text = item["name"].Text;
-        mPoint.Text = $"{point}";
+        mPoint.Text = $"{PointOf(skill)}";
         mDetail.Text = item["description"].Text;
+        mLevel.Text = LevelOf(skill);
         mIcon.Show(PicturePaths.PlayerSkill(item["id"].Int));
     }
 
-    protected void ShowLearned(JsonNode playerSkill, int point)
-    {
-        ShowItem(playerSkill["item"], point);
-        mLevel.Text = $"Lv.{playerSkill["level"].Int}";
-    }
+    protected abstract int PointOf(JsonNode playerSkill);
 
-    protected void ShowNothing(string name)
-    {
-        mName.Text = name;
-        mPoint.Text = mDetail.Text = Blank;
-        mLevel.Text = "";
-        mIcon.Hide();
-    }
+    protected virtual JsonNode ItemOf(JsonNode playerSkill) => playerSkill["item"];
+
+    protected virtual string LevelOf(JsonNode playerSkill) => $"Lv.{playerSkill["level"].Int}";
 }

@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.HeadQuaters;
 
@@ -20,15 +18,14 @@ public sealed class RankingSceneController : GameSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        var pad = Find<GroupWidget>("Group_Pad");
-        var ownLine = new RankingItemWidget(FindDeep<GroupWidget>("Group_SelfRanking", pad));
-        var rows = new RowList<RankingItemWidget>(FindDeep<GroupWidget>("Group_RankingItem", pad), root => new(root));
+        var ownLine = new RankingItemWidget(FindDeep<GroupWidget>("Group_SelfRanking", Pad));
+        var rows = new RowList<RankingItemWidget>(FindDeep<GroupWidget>("Group_RankingItem", Pad), root => new(root));
         AdvManager.Instance.SetHelpText("現在のランキング表だ。\n調査の貢献が高ければランキング順位も高くなるぞ。");
         ownLine.SetData(PlayerInformation.Name, mData["point"].Int, mData["rank"].Int, "");
         rows.Show(
             mData["ranking_results"],
             (row, result) => row.SetData(result["user_name"].Text, result["point"].Int, result["rank"].Int, "pt"));
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new GetRankingRequest()

@@ -1,8 +1,6 @@
 using Core.Network;
-using Core.SoundSystem;
 using Game.Adv;
 using Game.PlayerData;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.HeadQuaters;
 
@@ -24,13 +22,13 @@ public sealed class ReferenceBookSceneController : GameSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        var pad = Find<GroupWidget>("Group_Pad");
-        mIconWidgetList = new(FindDeep<GroupWidget>("Group_Equipment", pad), CreateIcon);
-        mPager = new Pager(pad, PageSize, UpdateData);
+        mIconWidgetList = new(
+            FindDeep<GroupWidget>("Group_Equipment", Pad), root => new(root), icon => icon.OnClickedEvent += OpenDetail);
+        mPager = new Pager(Pad, PageSize, UpdateData);
         mTabs = TabRow.ForEquipment(OnTabChanged);
         UpdateData();
         AdvManager.Instance.SetHelpText("調査で獲得した装備品はここで確認できるぞ。");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
         EquipmentDetailPopup.CreateAsync().OnReady(popup => mEquipmentDetailPopup = popup);
     }
 
@@ -38,13 +36,6 @@ public sealed class ReferenceBookSceneController : GameSceneControllerBase
     protected override void SendRequests() =>
         new GetItemDictionaryRequest(GetItemDictionaryRequest.UploadData.OwnedEquipment(EquipmentType.Weapon))
             .Send(reply => mDataDictionary = EquipmentByKind.Split(reply["dict_items"]));
-
-    private EquipmentIconWidget CreateIcon(GroupWidget root)
-    {
-        var icon = new EquipmentIconWidget(root);
-        icon.OnClickedEvent += OpenDetail;
-        return icon;
-    }
 
     private void OnTabChanged()
     {
@@ -56,10 +47,10 @@ public sealed class ReferenceBookSceneController : GameSceneControllerBase
     {
         var entries = mDataDictionary![mTabs.ActiveTab];
         mPager.Show(entries.Count);
-        mIconWidgetList.Show(entries.Skip(mPager.FirstIndex).Take(PageSize), (icon, entry) => icon.UpdateWidget(entry));
+        mIconWidgetList.Show(entries.Skip(mPager.FirstIndex).Take(PageSize), (icon, entry) => icon.EquipmentData = entry);
     }
 
-    private void OpenDetail(EquipmentIconWidget icon) => mEquipmentDetailPopup?.Open(icon.EquipmentData);
+    private void OpenDetail(EquipmentIconWidget icon) => mEquipmentDetailPopup?.Open(icon.EquipmentData!);
 
     public sealed class EquipmentIconWidget : RowWidget
     {
@@ -79,13 +70,20 @@ public sealed class ReferenceBookSceneController : GameSceneControllerBase
         /// <summary>Only a piece that has been found can be clicked.</summary>
         public event Action<EquipmentIconWidget>? OnClickedEvent;
 
-        public JsonNode EquipmentData { get; private set; } = JsonNode.Empty;
-
-        public void UpdateWidget(JsonNode entry)
+        public JsonNode? EquipmentData
         {
-            EquipmentData = entry;
-            var isOpen = entry["is_open"].Bool;
-            mTile.ShowEquipment(isOpen ? entry["item"] : null);
+            get;
+            set
+            {
+                field = value;
+                UpdateWidget();
+            }
+        }
+
+        public void UpdateWidget()
+        {
+            var isOpen = EquipmentData?["is_open"].Bool ?? false;
+            mTile.ShowEquipment(isOpen ? EquipmentData!["item"] : null);
             mLock.SetActive(!isOpen);
             mButton.Interactable = isOpen;
         }

@@ -14,6 +14,7 @@ public sealed partial class BuyCharacterSceneController
         private readonly TextWidget mHc;
         private readonly TextWidget mDetail;
         private readonly RarityTile mTile;
+        private readonly ButtonWidget mButtonBuy;
 
         public CharacterItemWidget(GroupWidget root)
             : base(root)
@@ -22,7 +23,8 @@ public sealed partial class BuyCharacterSceneController
             mHc = FindDeep<TextWidget>("String_Hc", root);
             mDetail = FindDeep<TextWidget>("String_Detail", root);
             mTile = new RarityTile(root);
-            FindDeep<ButtonWidget>("Button_Buy", root).OnClickedEvent += _ => OnBuyClickedEvent?.Invoke(this);
+            mButtonBuy = FindDeep<ButtonWidget>("Button_Buy", root);
+            mButtonBuy.OnClickedEvent += _ => OnBuyClickedEvent?.Invoke(this);
             FindDeep<ButtonWidget>("Button_Detail", root).OnClickedEvent += _ => OnDetailClickedEvent?.Invoke(this);
         }
 
@@ -30,18 +32,19 @@ public sealed partial class BuyCharacterSceneController
 
         public event Action<CharacterItemWidget>? OnDetailClickedEvent;
 
-        public JsonNode CharacterData
+        public JsonNode? CharacterData
         {
             get;
             set
             {
                 field = value;
-                mName.Text = value["item"]["name"].Text;
-                mHc.Text = $"{PriceOf(value)}";
-                mDetail.Text = value["item"]["description"].Text;
-                mTile.ShowHero(value["item"]);
+                mName.Text = value?["item"]["name"].Text ?? Blank;
+                mHc.Text = value != null ? $"{PriceOf(value)}" : Blank;
+                mDetail.Text = value?["item"]["description"].Text ?? Blank;
+                mTile.ShowHero(value?["item"]);
+                mButtonBuy.Interactable = value != null;
             }
-        } = JsonNode.Empty;
+        }
     }
 
     /// <summary>Shows the hero to be summoned, and the player's jewels before and after.</summary>

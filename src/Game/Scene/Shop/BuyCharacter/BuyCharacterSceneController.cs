@@ -24,29 +24,25 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE(OnBack);
-        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Find<GroupWidget>("Group_Pad"));
-        mIconWidgetList = new(FindDeep<GroupWidget>("Group_CharacterSelection", mScrollView_CharacterList), CreateRow);
+        mScrollView_CharacterList = Find<ScrollViewWidget>("ScrollView_CharacterList", Pad);
+        mIconWidgetList = new(FindDeep<GroupWidget>("Group_CharacterSelection", Pad), root => new(root), row =>
+        {
+            row.OnBuyClickedEvent += ShowConfirmation;
+            row.OnDetailClickedEvent += ShowDetail;
+        });
         BuyCharacterResultPopup.CreateAsync().OnReady(popup => mBuyCharacterResultPopup = popup);
 
         mBuyCharacterConfirmWidget = new BuyCharacterConfirmWidget(Find<GroupWidget>("Group_Confirm"));
-        mBuyCharacterConfirmWidget.OnOkButtonClickedEvent += () => Summon(mBuyCharacterConfirmWidget.Unit);
+        mBuyCharacterConfirmWidget.OnOkButtonClickedEvent += _ => Summon(mBuyCharacterConfirmWidget.Unit);
         mBuyCharacterConfirmWidget.OnCancelButtonClickedEvent += ShowLineup;
         mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail"));
 
         UpdateData(mDataList.Count);
         ShowLineup();
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected override void SendRequests() => new GetCharacterShopListRequest().Send(reply => mDataList = reply["units"]);
-
-    private CharacterItemWidget CreateRow(GroupWidget root)
-    {
-        var row = new CharacterItemWidget(root);
-        row.OnBuyClickedEvent += ShowConfirmation;
-        row.OnDetailClickedEvent += ShowDetail;
-        return row;
-    }
 
     private void UpdateData(int rowCount) =>
         mIconWidgetList.Show(mDataList.Take(rowCount), (row, unit) => row.CharacterData = unit);
@@ -64,7 +60,7 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
     private void ShowDetail(CharacterItemWidget row)
     {
         mCurrentSelectedCharacter = row;
-        mCharacterDetailWidget.SetInformation(row.CharacterData);
+        mCharacterDetailWidget.SetInformation(row.CharacterData!);
         mCharacterDetailWidget.SetActive(true);
         mScrollView_CharacterList.SetActive(false);
     }
@@ -72,7 +68,7 @@ public sealed partial class BuyCharacterSceneController : GameSceneControllerBas
     private void ShowConfirmation(CharacterItemWidget row)
     {
         mCurrentSelectedCharacter = row;
-        mBuyCharacterConfirmWidget.SetInformation(row.CharacterData);
+        mBuyCharacterConfirmWidget.SetInformation(row.CharacterData!);
         mBuyCharacterConfirmWidget.SetActive(true);
     }
 

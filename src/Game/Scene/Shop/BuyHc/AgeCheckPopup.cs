@@ -7,7 +7,7 @@ public sealed class AgeCheckPopup(SceneObject root) : PopupWidgetBase(root)
 {
     private const int BracketCount = 3;
 
-    private Action<int>? OnSelectedCallback { get; set; }
+    public Action<int>? OnSelectedCallback { get; set; }
 
     public static ReadOnlyResourceRequest<AgeCheckPopup> CreateAsync() =>
         UiWidgetExtensions.CreatePopupAsync("Popup_AgeCheck", root => new AgeCheckPopup(root));

@@ -34,7 +34,7 @@ public sealed class BuyHcSceneController : GameSceneControllerBase
         InitializeAgeCheckPopup();
         InitializeAgeCheckConfirmPopup();
         AdvManager.Instance.SetHelpText("ジュエルの販売は準備中です");
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
 
         yield return ResourceManager.Instance.WaitForLoadingFinished();
         OpenAgeCheckPopup();
@@ -52,13 +52,8 @@ public sealed class BuyHcSceneController : GameSceneControllerBase
 
     private void InitializeWidgetList()
     {
-        var prototype = FindDeep<GroupWidget>("Group_Hc", Find<GroupWidget>("Group_Pad"));
-        var tiles = new RowList<HcSelectionWidget>(prototype, root =>
-        {
-            var tile = new HcSelectionWidget(root);
-            tile.OnIconClickedEvent += OnTileClicked;
-            return tile;
-        });
+        var tiles = new RowList<HcSelectionWidget>(
+            FindDeep<GroupWidget>("Group_Hc", Pad), root => new(root), tile => tile.OnIconClickedEvent += OnTileClicked);
         tiles.Show(mOwnedCharacterList, (tile, hero) => tile.Data = hero);
     }
 

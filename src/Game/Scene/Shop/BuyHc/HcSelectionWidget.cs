@@ -16,6 +16,7 @@ public sealed class HcSelectionWidget : RowWidget
         mNumber = FindDeep<TextWidget>("String_Number", root);
         mImage = FindDeep<MultiImageWidget>("MultiImage_Icon", root);
         FindDeep<ButtonWidget>("Button_Icon", root).OnClickedEvent += _ => OnIconClickedEvent?.Invoke(this);
+        UpdateWidget();
     }
 
     public event Action<HcSelectionWidget>? OnIconClickedEvent;

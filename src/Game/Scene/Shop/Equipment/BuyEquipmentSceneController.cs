@@ -15,14 +15,10 @@ public sealed class BuyEquipmentSceneController : TradeSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return base.OnLoad_IE();
-        PlayerInformation.OnInformationUpdatedEvent += OnPlayerInformationChanged;
+        FollowPlayerInformation();
     }
 
-    public override NextActionType BeginUnload()
-    {
-        PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
-        return NextActionType.Continue;
-    }
+    protected override void OnPlayerInformationChanged(PlayerInformation information) => UpdateData();
 
     protected override void SendRequests() =>
         new GetShopListRequest().Send(reply => KeepEntries(reply["shops"][0]["shop_lineup"]));
@@ -30,10 +26,8 @@ public sealed class BuyEquipmentSceneController : TradeSceneControllerBase
     protected override TradeWidget CreateTile(GroupWidget root) => new EquipmentItemWidget(root);
 
     protected override void Trade(TradeWidget tile) =>
-        new ItemBuyRequest(new() { ShopLineupId = tile.EquipmentData["id"].Int })
+        new ItemBuyRequest(new() { ShopLineupId = tile.EquipmentData!["id"].Int })
             .Send(_ => FinishTrade(SoundId.Sfx_BattleSe_27, "頑張ってください！"));
-
-    private void OnPlayerInformationChanged(PlayerInformation information) => UpdateData();
 
     public sealed class EquipmentItemWidget(GroupWidget root) : TradeWidget(root, "Button_Buy")
     {

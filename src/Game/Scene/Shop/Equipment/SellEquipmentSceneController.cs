@@ -17,7 +17,7 @@ public sealed class SellEquipmentSceneController : TradeSceneControllerBase
     protected override TradeWidget CreateTile(GroupWidget root) => new EquipmentItemWidget(root);
 
     protected override void Trade(TradeWidget tile) =>
-        new ItemSellRequest(new() { ItemUuid = tile.EquipmentData["uuid"].Text }).Send(_ =>
+        new ItemSellRequest(new() { ItemUuid = tile.EquipmentData!["uuid"].Text }).Send(_ =>
         {
             Remove(tile);
             FinishTrade(SoundId.Sfx_BattleSe_23, "買い取りました！");

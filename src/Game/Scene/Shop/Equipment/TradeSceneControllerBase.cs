@@ -1,7 +1,6 @@
 using Core.Network;
 using Core.SoundSystem;
 using Game.Adv;
-using Middleware.SoundSystem;
 
 namespace Game.Scene.Shop;
 
@@ -22,16 +21,12 @@ public abstract class TradeSceneControllerBase : GameSceneControllerBase
     public override IEnumerator OnLoad_IE()
     {
         yield return LoadMenuScene_IE();
-        mIconWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", Find<GroupWidget>("Group_Pad")), root =>
-        {
-            var tile = CreateTile(root);
-            tile.OnClickedEvent += Trade;
-            return tile;
-        });
+        mIconWidgetList = new(
+            FindDeep<GroupWidget>("Group_EquipmentSelection", Pad), CreateTile, tile => tile.OnClickedEvent += Trade);
         mTabs = TabRow.ForEquipment(OnTabChanged);
         UpdateData();
         AdvManager.Instance.SetHelpText(Prompt);
-        SoundManager.Instance.Play(SoundId.Bgm_Common_Home);
+        PlayTownMusic();
     }
 
     protected abstract TradeWidget CreateTile(GroupWidget root);
@@ -41,13 +36,13 @@ public abstract class TradeSceneControllerBase : GameSceneControllerBase
     protected void KeepEntries(JsonNode list, Func<JsonNode, bool>? isListed = null) =>
         mDataDictionary = EquipmentByKind.Split(list, isListed);
 
-    protected void UpdateData() => mIconWidgetList.Show(CurrentDataList, (tile, entry) => tile.Show(entry));
+    protected void UpdateData() => mIconWidgetList.Show(CurrentDataList, (tile, entry) => tile.EquipmentData = entry);
 
     /// <summary>Takes a tile's entry off the counter. The other tiles keep theirs, so a long list is not drawn again.</summary>
     protected void Remove(TradeWidget tile)
     {
         tile.SetActive(false);
-        CurrentDataList.Remove(tile.EquipmentData);
+        CurrentDataList.Remove(tile.EquipmentData!);
         mIconWidgetList.FitContent();
     }
 

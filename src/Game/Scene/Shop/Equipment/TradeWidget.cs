@@ -24,11 +24,26 @@ public abstract class TradeWidget : RowWidget
 
     public event Action<TradeWidget>? OnClickedEvent;
 
-    public JsonNode EquipmentData { get; private set; } = JsonNode.Empty;
-
-    public void Show(JsonNode entry)
+    public JsonNode? EquipmentData
     {
-        EquipmentData = entry;
+        get;
+        set
+        {
+            field = value;
+            UpdateWidget();
+        }
+    }
+
+    public void UpdateWidget()
+    {
+        if (EquipmentData is not { } entry)
+        {
+            mName.Text = mDetail.Text = mUni.Text = Blank;
+            mTile.Clear();
+            mButton.Interactable = false;
+            return;
+        }
+
         var terms = TermsOf(entry);
         mName.Text = terms.Texts["name"].Text;
         mDetail.Text = terms.Texts["description"].Text;
