@@ -101,6 +101,19 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void BundlesThatNeedEachOtherFail()
+    {
+        mPlayer.Log.ExpectError("Fail");
+        Cache("Android", 7, Zip(("assetbundlemanifest.json", Manifest.Replace("[]", """["fair"]"""))));
+
+        Assert.Null(Load<Prefab>("fair", "Stall"));
+
+        Assert.Equal(
+            ["Fail to load dependeny asset: fair, depended by: art", "Fail to load dependeny asset: art, depended by: fair"],
+            mErrors);
+    }
+
+    [Fact]
     public void StoredBytesPassThroughTheTransform()
     {
         Cache("Android", 7, Scramble(Zip(("assetbundlemanifest.json", Manifest))));

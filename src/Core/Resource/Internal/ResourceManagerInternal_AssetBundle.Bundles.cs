@@ -7,14 +7,19 @@ public sealed partial class ResourceManagerInternal_AssetBundle
     private WaitUntil WaitForInitializationFinished() => new(() => IsInitialized);
 
     /// <summary>Loads the bundle after those it depends on. A failure is dispatched, and leaves the result empty.</summary>
-    private IEnumerator LoadAssetBundle_IE(string name, AssetBundleRefPtr result)
+    /// <param name="dependents">The bundles that wait for this one. None of them can be its dependency.</param>
+    private IEnumerator LoadAssetBundle_IE(string name, AssetBundleRefPtr result, params string[] dependents)
     {
         yield return WaitForInitializationFinished();
         var manifest = mAssetBundleManifest!;
         foreach (var dependency in manifest.GetAllDependencies(name))
         {
             var needed = new AssetBundleRefPtr();
-            yield return LoadAssetBundle_IE(dependency, needed);
+            if (!dependents.Contains(dependency))
+            {
+                yield return LoadAssetBundle_IE(dependency, needed, [.. dependents, name]);
+            }
+
             if (needed.abr == null)
             {
                 DispatchError($"Fail to load dependeny asset: {dependency}, depended by: {name}");
