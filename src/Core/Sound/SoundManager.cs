@@ -1,3 +1,5 @@
+using System.IO.Hashing;
+using System.Text;
 using Core.Engine;
 
 namespace Core.SoundSystem;
@@ -66,8 +68,9 @@ public sealed partial class SoundManager
         Config.Instance = null!;
     }
 
-    /// <summary>The id that a registration of this clip gets. It differs between runs, so it must never be stored.</summary>
-    public static int IdOf(string bundleName, string assetPath) => $"{bundleName}##{assetPath}".GetHashCode();
+    /// <summary>The id that a registration of this clip gets, the same in every run.</summary>
+    public static int IdOf(string bundleName, string assetPath) =>
+        unchecked((int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes($"{bundleName}##{assetPath}")));
 
     /// <summary>A clip that is registered again keeps its id, and the type, loop and priority of the first time.</summary>
     public int RegisterSoundInformation(
