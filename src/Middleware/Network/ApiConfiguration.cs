@@ -16,12 +16,13 @@ public sealed class ApiConfiguration : IApiConfiguration
     public const string Key_DeviceId = "Game.DeviceId";
     public const string Key_DisplayId = "Game.DisplayId";
 
+    private static readonly string[] sUrlSettings = ["ApiUrl"];
     private static readonly AppLocal<ApiConfiguration> sInstance = new(() => new ApiConfiguration());
 
     private ApiConfiguration()
     {
         UrlIndex = SaveDataManager.GameData.GetInt(Key_UrlIndex, 0);
-        if (UrlIndex < 0 || UrlIndex >= UrlBaseList.Count)
+        if (UrlIndex < 0 || UrlIndex >= sUrlSettings.Length)
         {
             SwitchUrlIndex(0);
         }
@@ -31,8 +32,8 @@ public sealed class ApiConfiguration : IApiConfiguration
 
     public static ApiConfiguration Instance => sInstance.Value;
 
-    /// <summary>The settings that hold the base addresses. They are read late: one may wait for the server to start.</summary>
-    public static IReadOnlyList<string> UrlBaseList { get; } = ["ApiUrl"];
+    /// <summary>The base addresses. Read them as late as possible: the settings may wait for the server to start.</summary>
+    public static IReadOnlyList<string> UrlBaseList => [.. sUrlSettings.Select(name => Application.Current.Host.Settings[name])];
 
     public int UrlIndex { get; private set; }
 
@@ -41,7 +42,7 @@ public sealed class ApiConfiguration : IApiConfiguration
     {
         get
         {
-            var url = Application.Current.Host.Settings[UrlBaseList[UrlIndex]];
+            var url = UrlBaseList[UrlIndex];
             if (IsSafeForCredentials(url))
             {
                 return url.EndsWith('/') ? url : $"{url}/";

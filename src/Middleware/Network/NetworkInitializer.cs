@@ -23,6 +23,19 @@ public static class NetworkInitializer
             NetworkErrorType.Special_DeprecatedDeviceIdError, OnNetworkResponseError_DeprecatedDeviceIdError);
     }
 
+    /// <summary>Not registered: the server has no result code for outdated resources.</summary>
+    public static void OnNetworkResponseError_ResourceVersionError(IRequestError error) => OnNetworkResponseError_Maintain(error);
+
+    /// <summary>Checks nothing ahead of time: a missing connection shows when a request fails.</summary>
+    public static void CheckNetworkStatus()
+    {
+    }
+
+    /// <summary>Leads nowhere, since every resource ships with the game.</summary>
+    public static void GotoDownloadPage()
+    {
+    }
+
     private static void OnNetworkResponseError_Default(IRequestError error)
     {
         var isServerCode = error.ErrorType is >= 1 and <= 99;

@@ -11,6 +11,8 @@ public sealed class GetRankingRequest(GetRankingRequest.UploadData? uploadData =
 {
     public sealed class UploadData : IJsonFormatter
     {
-        public string ToJsonString() => JsonWriter.Object(("limit", 30));
+        public int Limit => 30;
+
+        public string ToJsonString() => JsonWriter.Object(("limit", Limit));
     }
 }

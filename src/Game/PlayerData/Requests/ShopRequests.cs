@@ -25,7 +25,9 @@ public sealed class ItemBuyRequest(ItemBuyRequest.UploadData? uploadData = null)
     {
         public int ShopLineupId { get; set; }
 
-        public string ToJsonString() => JsonWriter.Object(("shop_lineup_id", ShopLineupId), ("token_text", ""));
+        public string TokenText => "";
+
+        public string ToJsonString() => JsonWriter.Object(("shop_lineup_id", ShopLineupId), ("token_text", TokenText));
     }
 }
 

@@ -19,6 +19,9 @@ public abstract class LoginRequestBase<U, D>() : RequestBase<U, D>(default!)
         Send();
     }
 
+    /// <summary>Shaped as a processor of the local transport, but never entered there: only the server can sign in.</summary>
+    public byte[] OnProcessLocalApi(object? uploadData) => [];
+
     protected override void PreSend()
     {
         UploadDataInstance = CreateUploadData();

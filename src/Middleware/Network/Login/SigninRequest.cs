@@ -19,7 +19,11 @@ public sealed class SigninRequest : LoginRequestBase<SigninRequest.UploadData, S
 
     public sealed class UploadData(string deviceId, string nonce) : IJsonFormatter
     {
-        public string ToJsonString() => JsonWriter.Object(("device_id", deviceId), ("nonce", nonce));
+        public string DeviceId => deviceId;
+
+        public string Nonce => nonce;
+
+        public string ToJsonString() => JsonWriter.Object(("device_id", DeviceId), ("nonce", Nonce));
     }
 
     public sealed class DownloadData : IJsonParser

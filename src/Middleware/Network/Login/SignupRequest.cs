@@ -17,7 +17,9 @@ public sealed class SignupRequest : LoginRequestBase<SignupRequest.UploadData, S
 
     public sealed class UploadData(string deviceId) : IJsonFormatter
     {
-        public string ToJsonString() => JsonWriter.Object(("device_id", deviceId));
+        public string DeviceId => deviceId;
+
+        public string ToJsonString() => JsonWriter.Object(("device_id", DeviceId));
     }
 
     public sealed class DownloadData : IJsonParser
