@@ -3,7 +3,7 @@ using System.Text;
 namespace Core.Logger;
 
 /// <summary>A set of log tags, one bit each.</summary>
-public readonly record struct LoggerTag(ulong Value)
+public readonly record struct LoggerTag(ulong value)
 {
     public static LoggerTag None => default;
 
@@ -11,11 +11,11 @@ public readonly record struct LoggerTag(ulong Value)
 
     public bool IsEnabled => LoggerTagDictionary.IsEnabled(this);
 
-    public static LoggerTag operator |(LoggerTag a, LoggerTag b) => new(a.Value | b.Value);
+    public static LoggerTag operator |(LoggerTag a, LoggerTag b) => new(a.value | b.value);
 
-    public static LoggerTag operator &(LoggerTag a, LoggerTag b) => new(a.Value & b.Value);
+    public static LoggerTag operator &(LoggerTag a, LoggerTag b) => new(a.value & b.value);
 
-    public static LoggerTag operator ~(LoggerTag tags) => new(~tags.Value);
+    public static LoggerTag operator ~(LoggerTag tags) => new(~tags.value);
 
     public override string ToString() => LoggerTagDictionary.GetString(this);
 
@@ -48,7 +48,7 @@ public readonly record struct LoggerTag(ulong Value)
             var text = new StringBuilder();
             for (var left = mask & dictionary.mEnabledTagList; left != None;)
             {
-                var highest = new LoggerTag(left.Value.floorPow2());
+                var highest = new LoggerTag(left.value.floorPow2());
                 text.Append(dictionary.mTagIdTextDic[highest]);
                 left &= ~highest;
             }

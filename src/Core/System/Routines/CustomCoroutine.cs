@@ -35,7 +35,15 @@ public sealed class CustomCoroutine
     /// <summary>The routine's place in the queue. It is reused, so that queueing allocates nothing.</summary>
     internal LinkedListNode<CustomCoroutine> Node { get; }
 
-    internal Appointment Appointment { get; set; }
+    /// <summary>While queued, the routine resumes no earlier than this game time and <see cref="frame"/>.</summary>
+    internal float time { get; set; }
+
+    internal int frame { get; set; }
+
+    internal DelayedCallMode mode { get; set; }
+
+    /// <summary>The pass in which the routine was queued.</summary>
+    internal int timeStamp { get; set; }
 
     internal CustomCoroutine? Caller => mCallerCoroutine;
 
@@ -104,9 +112,9 @@ public sealed class CustomCoroutine
         return caller;
     }
 
-    private CustomCoroutine? Queue(float seconds, DelayedCallMode mode)
+    private CustomCoroutine? Queue(float seconds, DelayedCallMode when)
     {
-        DelayedCallManager.Instance.CallDelayed(this, seconds, mode);
+        DelayedCallManager.Instance.CallDelayed(this, seconds, when);
         return null;
     }
 

@@ -30,8 +30,10 @@ public sealed class DelayedCallManager
     {
         // The physics time never runs ahead of the game time, so it is the earlier of the two.
         var start = (mode & DelayedCallMode.RunFixedFrameRate) != 0 ? Time.PhysicsTime : Time.GameTime;
-        var frame = (mode & DelayedCallMode.WaitForNextFrame) != 0 ? Time.FrameCount + 1 : -1;
-        routine.Appointment = new Appointment(start + seconds, frame, mode, mTimeStamp);
+        routine.time = start + seconds;
+        routine.frame = (mode & DelayedCallMode.WaitForNextFrame) != 0 ? Time.FrameCount + 1 : -1;
+        routine.mode = mode;
+        routine.timeStamp = mTimeStamp;
         CoroutineList.AddLast(routine.Node);
     }
 
@@ -45,11 +47,12 @@ public sealed class DelayedCallManager
         for (var node = CoroutineList.First; node != null; node = mNextNode)
         {
             mNextNode = node.Next;
-            var due = node.Value.Appointment;
-            if ((due.Mode & modeMask) != 0 && due.TimeStamp != mTimeStamp && frame >= due.Frame && time >= due.Time)
+            var routine = node.Value;
+            var isDue = frame >= routine.frame && time >= routine.time;
+            if (isDue && (routine.mode & modeMask) != 0 && routine.timeStamp != mTimeStamp)
             {
                 RemoveNode(node);
-                node.Value.Run();
+                routine.Run();
             }
         }
     }
@@ -80,8 +83,4 @@ public sealed class DelayedCallManager
 
         CoroutineList.Remove(node);
     }
-
-    /// <summary>When a queued routine may resume at the earliest.</summary>
-    /// <param name="TimeStamp">The pass in which it was queued.</param>
-    internal readonly record struct Appointment(float Time, int Frame, DelayedCallMode Mode, int TimeStamp);
 }
