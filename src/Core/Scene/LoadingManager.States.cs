@@ -31,7 +31,10 @@ public sealed partial class LoadingManager
             LogStep("On will unload", leaving.GetType());
             leaving.OnFinishUnloadCheckEvent += OnAnswer;
             Ask(
-                leaving.OnWillUnloadCurrentScene, leaving.OnWillUnloadCurrentScene_IE, leaving.EnableUnload, leaving.DisableUnload);
+                leaving.OnWillUnloadCurrentScene,
+                leaving.OnWillUnloadCurrentScene_IE,
+                leaving.EnableUnload,
+                leaving.DisableUnload);
 
             void OnAnswer(NextActionType answer)
             {

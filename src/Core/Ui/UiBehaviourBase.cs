@@ -1,6 +1,6 @@
 namespace Core.Ui;
 
-/// <summary>The scene's half of a UI element. Its creation hook builds the widget through which code drives the element.</summary>
+/// <summary>The scene's half of a UI element. Its creation hook builds the widget through which code drives it.</summary>
 public abstract class UiBehaviourBase : Component
 {
     /// <summary>The widget that was built over this object last.</summary>

@@ -1,6 +1,6 @@
 namespace Core.Ui;
 
-/// <summary>Fits its canvas's camera to the canvas's reference resolution, once, with bars where the proportions differ.</summary>
+/// <summary>Fits its canvas's camera to the reference resolution, once, with bars where the proportions differ.</summary>
 public sealed class UiCameraBehaviour : Component
 {
     protected override void OnCreate()

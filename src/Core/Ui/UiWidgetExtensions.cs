@@ -5,7 +5,8 @@ namespace Core.Ui;
 public static class UiWidgetExtensions
 {
     /// <summary>Instantiates a UI asset at the top of the scene and builds a typed widget over it.</summary>
-    public static ReadOnlyResourceRequest<T> CreateAsync<T>(string assetBundlePath, string assetPath, Func<SceneObject?, T?> onCreated)
+    public static ReadOnlyResourceRequest<T> CreateAsync<T>(
+        string assetBundlePath, string assetPath, Func<SceneObject?, T?> onCreated)
         where T : class => CreateAsync(assetBundlePath, assetPath, null, onCreated);
 
     /// <param name="onCreated">Receives null when the asset cannot be loaded.</param>

@@ -19,7 +19,8 @@ public static class CommonPopupManager
     internal static T CreatePersistent<T>(string assetPath, Func<SceneObject, T> construct)
         where T : PopupWidgetBase
     {
-        var prefab = Application.Current.Resources.Load<Prefab>(assetPath) ?? throw new InvalidOperationException($"There is no {assetPath}.");
+        var prefab = Application.Current.Resources.Load<Prefab>(assetPath)
+            ?? throw new InvalidOperationException($"There is no {assetPath}.");
         var instance = prefab.Instantiate();
         instance.Root.SurvivesSceneLoads = true;
 

@@ -50,7 +50,8 @@ public sealed class ErrorPopup : DialogPopupBase
 
     public void Open(string title, string text, Action onOk, string okText) => Show(title, text, onOk, okText);
 
-    public void Open(string text, Action onOk, string okText, string cancelText) => Show(DefaultTitle, text, onOk, okText, null, cancelText);
+    public void Open(string text, Action onOk, string okText, string cancelText) =>
+        Show(DefaultTitle, text, onOk, okText, null, cancelText);
 
     public void Open(string text, Action onOk, Action onCancel, string okText, string cancelText) =>
         Show(DefaultTitle, text, onOk, okText, onCancel, cancelText);

@@ -2,7 +2,7 @@ using Core.ResourceSystem;
 
 namespace Middleware.Cryption;
 
-/// <summary>What an encrypted bundle cache would need. Until <see cref="Setter"/> is called, bundles are read as stored.</summary>
+/// <summary>What an encrypted cache would need. Until <see cref="Setter"/> is called, bundles are read as stored.</summary>
 public sealed class CryptionConfig
 {
     public const string Key_PRPA = "PRPA";

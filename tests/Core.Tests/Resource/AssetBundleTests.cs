@@ -10,7 +10,7 @@ using Middleware.ResourceSystem;
 
 namespace Core.Tests;
 
-/// <summary>The bundle "fair" shows a picture from the bundle "art". Both are cached, and so is the manifest of version 7.</summary>
+/// <summary>The bundle "fair" shows a picture from the bundle "art". Both are cached, as is manifest version 7.</summary>
 public sealed class AssetBundleTests : IDisposable
 {
     private const string Manifest = """
@@ -35,7 +35,8 @@ public sealed class AssetBundleTests : IDisposable
         Cache("Android", 7, Zip(("assetbundlemanifest.json", Manifest)));
         Cache("art", 0xa1, sArt);
         Cache("fair", 0xf1, Zip(
-            ("Stall.xml", """<Image sprite="Flag"/>"""), ("Scenes/Fair.xml", """<Scene><Image name="Tent" sprite="Flag"/></Scene>""")));
+            ("Stall.xml", """<Image sprite="Flag"/>"""),
+            ("Scenes/Fair.xml", """<Scene><Image name="Tent" sprite="Flag"/></Scene>""")));
     }
 
     public void Dispose() => mPlayer.Dispose();

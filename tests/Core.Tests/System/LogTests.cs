@@ -11,10 +11,13 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void ALineHasTheTimeAndThenItsTagsFromTheNewest()
     {
-        var tags = Log.RegisterTag("A", new Color(1, 0.5f, 2)) | Log.RegisterTag("B", "purple") | Log.RegisterTag("C", "no colour");
+        var tags = Log.RegisterTag("A", new Color(1, 0.5f, 2))
+            | Log.RegisterTag("B", "purple")
+            | Log.RegisterTag("C", "no colour");
         mPlayer.Device.Clock.Advance(TimeSpan.FromSeconds(62.5));
 
-        Assert.Equal("<b>[01:02.500]</b>[C]<color=#800080>[B]</color><color=#FF80FF>[A]</color>text", Log.GenerateString(tags, "text"));
+        Assert.Equal(
+            "<b>[01:02.500]</b>[C]<color=#800080>[B]</color><color=#FF80FF>[A]</color>text", Log.GenerateString(tags, "text"));
     }
 
     [Fact]

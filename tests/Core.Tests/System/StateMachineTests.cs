@@ -33,7 +33,8 @@ public sealed class StateMachineTests
     [Fact]
     public void AStepThatThrowsDoesNotLockTheMachine()
     {
-        Assert.Throws<FormatException>(() => mMachine.CurrentState = new State("a") { Entering = () => throw new FormatException() });
+        var broken = new State("a") { Entering = () => throw new FormatException() };
+        Assert.Throws<FormatException>(() => mMachine.CurrentState = broken);
 
         mMachine.CurrentState = new State("b");
 

@@ -5,7 +5,8 @@ namespace Core.Tests;
 
 public sealed class DotScrollTests : IDisposable
 {
-    private readonly Player mPlayer = Player.InScene("""<Object><canvas/><DotScroll name="Pages" rect="0 0 600 400"/></Object>""");
+    private readonly Player mPlayer =
+        Player.InScene("""<Object><canvas/><DotScroll name="Pages" rect="0 0 600 400"/></Object>""");
     private readonly List<GroupWidget> mPages = [];
     private readonly DotScrollWidget mScroll;
 

@@ -88,7 +88,8 @@ public sealed class WidgetTests
         Array.ForEach(taps.Split(' '), name => player.Tap(name));
 
         Assert.Equal(expectedValue, value);
-        Assert.Equal(expectedOn, string.Join(' ', toggles.Keys.Where(tab => tab.IsOn).Select(tab => tab.SceneObjectInstance.Name)));
+        var on = toggles.Keys.Where(tab => tab.IsOn).Select(tab => tab.SceneObjectInstance.Name);
+        Assert.Equal(expectedOn, string.Join(' ', on));
     }
 
     [Fact]
@@ -117,7 +118,8 @@ public sealed class WidgetTests
         var clone = original.Clone();
         clone.AddSprite(player.Application.Resources.Load<Sprite>("Icon/Proof"));
 
-        Assert.Equal([null, "Icon/Jewel", null, "Icon/Proof"], [Show(original, -1), Show(original, 1), Show(original, 2), Show(clone, 2)]);
+        Assert.Equal(
+            [null, "Icon/Jewel", null, "Icon/Proof"], [Show(original, -1), Show(original, 1), Show(original, 2), Show(clone, 2)]);
 
         Find<MultiRendererWidget>("Quad").SetActiveSprite<MeshRenderer>(1);
         Assert.Equal("Icon/Jewel", player.Find("Quad").RequireComponent<MeshRenderer>().MainTexture?.Path);

@@ -28,7 +28,10 @@ public sealed class GameManagerTests : IDisposable
         mPlayer.Application.Quit();
 
         object?[] managers =
-            [GameManager.Instance, SoundManager.Instance, ResourceManager.Instance, LoadingManager.Instance, SaveDataManager.Instance];
+        [
+            GameManager.Instance, SoundManager.Instance, ResourceManager.Instance, LoadingManager.Instance,
+            SaveDataManager.Instance,
+        ];
         Assert.All(managers, Assert.Null);
     }
 

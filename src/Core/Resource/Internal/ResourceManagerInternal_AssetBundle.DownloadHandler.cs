@@ -2,7 +2,7 @@ namespace Core.ResourceSystem.Internal;
 
 public sealed partial class ResourceManagerInternal_AssetBundle
 {
-    /// <summary>The receiving end of a bundle request. It gets a bundle only from the cache: downloaded bytes are not used.</summary>
+    /// <summary>The receiving end of a bundle request. Only the cache fills it: downloaded bytes are not used.</summary>
     public sealed class DownloadHandlerAssetBundle(string url, string name, UInt128 hash, uint crc)
     {
         public string Url { get; } = url;

@@ -16,7 +16,11 @@ public abstract class ButtonWidgetBase(SceneObject sceneObject) : ImageWidget(sc
 
     public ButtonBehaviour? ButtonBehaviourInstance => UiBehaviourInstance as ButtonBehaviour;
 
-    public bool Interactable { get => Behaviour.ButtonInstance.Interactable; set => Behaviour.ButtonInstance.Interactable = value; }
+    public bool Interactable
+    {
+        get => Behaviour.ButtonInstance.Interactable;
+        set => Behaviour.ButtonInstance.Interactable = value;
+    }
 
     public int SfxId { get => Behaviour.SfxId; set => Behaviour.SfxId = value; }
 
@@ -31,7 +35,11 @@ public sealed class ButtonWidget(SceneObject sceneObject) : ButtonWidgetBase(sce
         remove => ButtonBehaviour.OnPlaySfxEvent -= value;
     }
 
-    public static int DefaultButtonSfxId { get => ButtonBehaviour.DefaultButtonSfxId; set => ButtonBehaviour.DefaultButtonSfxId = value; }
+    public static int DefaultButtonSfxId
+    {
+        get => ButtonBehaviour.DefaultButtonSfxId;
+        set => ButtonBehaviour.DefaultButtonSfxId = value;
+    }
 
     public static new ButtonWidget Create(SceneObject sceneObject) => new(sceneObject);
 }

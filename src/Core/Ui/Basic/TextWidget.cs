@@ -23,7 +23,11 @@ public sealed class TextWidget(SceneObject sceneObject) : UiWidgetBase(sceneObje
 
     /// <summary>With its markup. Null shows as nothing.</summary>
     [AllowNull]
-    public string Text { get => TextBahaviourInstance!.LabelInstance.Text; set => TextBahaviourInstance!.LabelInstance.Text = value; }
+    public string Text
+    {
+        get => TextBahaviourInstance!.LabelInstance.Text;
+        set => TextBahaviourInstance!.LabelInstance.Text = value;
+    }
 
     public static TextWidget Create(SceneObject sceneObject) => new(sceneObject);
 }

@@ -39,7 +39,7 @@ public sealed partial class DotScrollBehaviour : UiBehaviourBase
     [Authored]
     public bool IsHorizontal { get; set; } = true;
 
-    /// <summary>-1 until it is first set. It wraps around at both ends, and setting it directly shows the page without a slide.</summary>
+    /// <summary>-1 until it is first set. It wraps around at both ends, and setting it shows the page without a slide.</summary>
     public int CurrentIndex
     {
         get => mCurrentIndex;

@@ -1,6 +1,8 @@
 namespace Core.Ui;
 
-/// <summary>A paged view with a bar of dots. It has only two pages: fill <see cref="CurrentContent"/> when the index changes.</summary>
+/// <summary>
+/// A paged view with a bar of dots. It has only two pages: fill <see cref="CurrentContent"/> when the index changes.
+/// </summary>
 public sealed class DotScrollWidget(SceneObject sceneObject) : UiWidgetBase(sceneObject)
 {
     public event Action<DotScrollWidget> OnIndexChangedEvent
@@ -26,5 +28,6 @@ public sealed class DotScrollWidget(SceneObject sceneObject) : UiWidgetBase(scen
     public void DecreaseIndex() => Behaviour.DecreaseIndex();
 
     /// <summary>Makes the second page, and runs the given routine on each of the two.</summary>
-    public IEnumerator InitializeContent_IE(Func<GroupWidget, IEnumerator> initialize) => Behaviour.InitializeContent_IE(initialize);
+    public IEnumerator InitializeContent_IE(Func<GroupWidget, IEnumerator> initialize) =>
+        Behaviour.InitializeContent_IE(initialize);
 }

@@ -21,9 +21,17 @@ public abstract class PopupWidgetBase(SceneObject sceneObject) : UiWidgetBase(sc
         remove => Behaviour.OnCloseButtonClickedEvent -= value;
     }
 
-    public event Action<PopupWidgetBase> OnOpenEvent { add => Behaviour.OnOpenEvent += value; remove => Behaviour.OnOpenEvent -= value; }
+    public event Action<PopupWidgetBase> OnOpenEvent
+    {
+        add => Behaviour.OnOpenEvent += value;
+        remove => Behaviour.OnOpenEvent -= value;
+    }
 
-    public event Action<PopupWidgetBase> OnCloseEvent { add => Behaviour.OnCloseEvent += value; remove => Behaviour.OnCloseEvent -= value; }
+    public event Action<PopupWidgetBase> OnCloseEvent
+    {
+        add => Behaviour.OnCloseEvent += value;
+        remove => Behaviour.OnCloseEvent -= value;
+    }
 
     public PopupBehaviour? PopupBehaviourInstance => UiBehaviourInstance as PopupBehaviour;
 
@@ -50,11 +58,23 @@ public abstract class PopupWidgetBase(SceneObject sceneObject) : UiWidgetBase(sc
 
 public sealed class PopupWidget(SceneObject sceneObject) : PopupWidgetBase(sceneObject)
 {
-    public static int DefaultOkSfxId { get => PopupBehaviour.DefaultOkSfxId; set => PopupBehaviour.DefaultOkSfxId = value; }
+    public static int DefaultOkSfxId
+    {
+        get => PopupBehaviour.DefaultOkSfxId;
+        set => PopupBehaviour.DefaultOkSfxId = value;
+    }
 
-    public static int DefaultCancelSeId { get => PopupBehaviour.DefaultCancelSfxId; set => PopupBehaviour.DefaultCancelSfxId = value; }
+    public static int DefaultCancelSeId
+    {
+        get => PopupBehaviour.DefaultCancelSfxId;
+        set => PopupBehaviour.DefaultCancelSfxId = value;
+    }
 
-    public static int DefaultCloseSeId { get => PopupBehaviour.DefaultCloseSfxId; set => PopupBehaviour.DefaultCloseSfxId = value; }
+    public static int DefaultCloseSeId
+    {
+        get => PopupBehaviour.DefaultCloseSfxId;
+        set => PopupBehaviour.DefaultCloseSfxId = value;
+    }
 
     public static PopupWidget Create(SceneObject sceneObject) => new(sceneObject);
 }

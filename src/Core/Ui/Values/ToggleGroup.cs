@@ -78,5 +78,6 @@ public sealed class ToggleGroup_CheckBox(Dictionary<ToggleWidget, int> toggles, 
 {
     protected override bool OnCheckIsValueOn(int value) => (value & ~Value) == 0;
 
-    protected override void OnWidgetValueChanged(ToggleWidget toggle, int value) => Value = toggle.IsOn ? Value | value : Value & ~value;
+    protected override void OnWidgetValueChanged(ToggleWidget toggle, int value) =>
+        Value = toggle.IsOn ? Value | value : Value & ~value;
 }
