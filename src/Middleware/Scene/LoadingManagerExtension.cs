@@ -6,7 +6,7 @@ namespace Middleware.SceneSystem;
 /// <summary>Changes screens with an effect that is chosen by its type.</summary>
 public static class LoadingManagerExtension
 {
-    private static readonly AppLocal<Dictionary<SceneLoadingType, ILoadingEffect>> sLoadingEffectDictionary =
+    private static readonly AppLocal<Dictionary<SceneLoadingType, ILoadingEffect>> mLoadingEffectDictionary =
         new(() => new() { [SceneLoadingType.None] = new LoadingEffect_None() });
 
     private static readonly AppLocal<Action<SceneLoadingType>?> sOnLoadTitleSceneCallback = new();
@@ -34,5 +34,5 @@ public static class LoadingManagerExtension
     public static void LoadTitleScene(this LoadingManager manager, SceneLoadingType type) =>
         OnLoadTitleSceneCallback?.Invoke(type);
 
-    private static ILoadingEffect EffectOf(SceneLoadingType type) => sLoadingEffectDictionary.Value[type];
+    private static ILoadingEffect EffectOf(SceneLoadingType type) => mLoadingEffectDictionary.Value[type];
 }

@@ -12,7 +12,7 @@ public sealed class PopupBehaviour : UiBehaviourBase
     private const float SlideDistance = 100;
     private const int SortingOrderMask = 0x7FFF;
 
-    private static readonly AppLocal<int> sStaticSortingOrderCounter = new();
+    private static readonly AppLocal<int> mStaticSortingOrderCounter = new();
     private static readonly AppLocal<int> sDefaultOkSfxId = new();
     private static readonly AppLocal<int> sDefaultCancelSfxId = new();
     private static readonly AppLocal<int> sDefaultCloseSfxId = new();
@@ -61,8 +61,8 @@ public sealed class PopupBehaviour : UiBehaviourBase
 
     public void Open()
     {
-        sStaticSortingOrderCounter.Value = (sStaticSortingOrderCounter.Value + 1) & SortingOrderMask;
-        mCanvas.SortingOrder = sStaticSortingOrderCounter.Value;
+        mStaticSortingOrderCounter.Value = (mStaticSortingOrderCounter.Value + 1) & SortingOrderMask;
+        mCanvas.SortingOrder = mStaticSortingOrderCounter.Value;
         Slide(isOpening: true);
         OnOpenEvent?.Invoke(UiWidgetInstance);
     }

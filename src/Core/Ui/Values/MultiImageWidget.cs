@@ -3,10 +3,13 @@ namespace Core.Ui;
 /// <summary>A behaviour that shows one sprite out of a list, which layouts write as "spriteList".</summary>
 public abstract class SpriteListBehaviour : UiBehaviourBase
 {
-    [Authored]
-    public IReadOnlyList<Sprite?> SpriteList { get; set; } = [];
+    // Clones share the list, so it is replaced and never changed.
+    private IReadOnlyList<Sprite?> _SpriteList = [];
 
-    public void AddSprite(Sprite? sprite) => SpriteList = [.. SpriteList, sprite];
+    [Authored]
+    public IReadOnlyList<Sprite?> SpriteList { get => _SpriteList; set => _SpriteList = value; }
+
+    public void AddSprite(Sprite? sprite) => _SpriteList = [.. _SpriteList, sprite];
 
     protected bool Has(int index) => index >= 0 && index < SpriteList.Count;
 }

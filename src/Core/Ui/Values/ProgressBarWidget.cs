@@ -3,16 +3,18 @@ namespace Core.Ui;
 /// <summary>Moves and sizes its object between two rectangles, each an anchored position and a size delta.</summary>
 public sealed class ProgressBarBehaviour : UiBehaviourBase
 {
+    private Rect _FromRect;
+    private Rect _ToRect;
     private float mProgress;
     private bool mIsCreated;
 
     public event Action<UiWidgetBase>? OnProgressChangedEvent;
 
     [Authored]
-    public Rect FromRect { get; set; }
+    public Rect FromRect { get => _FromRect; set => _FromRect = value; }
 
     [Authored]
-    public Rect ToRect { get; set; }
+    public Rect ToRect { get => _ToRect; set => _ToRect = value; }
 
     [Authored]
     public float Progress
