@@ -8,7 +8,7 @@ using Core.TimerSystem;
 using Middleware.Cryption;
 using Middleware.ResourceSystem;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 /// <summary>The bundle "fair" shows a picture from the bundle "art". Both are cached, as is manifest version 7.</summary>
 public sealed class AssetBundleTests : IDisposable

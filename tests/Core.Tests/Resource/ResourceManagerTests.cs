@@ -2,7 +2,7 @@ using Core.ResourceSystem;
 using Core.SaveData;
 using Middleware.ResourceSystem;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class ResourceManagerTests : IDisposable
 {

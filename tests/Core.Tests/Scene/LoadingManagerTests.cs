@@ -2,7 +2,7 @@ using System.Collections;
 using Core.SceneSystem;
 using static Core.SceneSystem.SceneControllerBase;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class LoadingManagerTests : IDisposable
 {

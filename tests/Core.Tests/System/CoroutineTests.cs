@@ -2,7 +2,7 @@ using System.Collections;
 using Core.CoroutineSystem;
 using Core.TimerSystem;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class CoroutineTests : IDisposable
 {

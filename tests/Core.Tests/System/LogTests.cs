@@ -1,6 +1,6 @@
 using Core.Logger;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class LogTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Core.SaveData;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class SaveDataTests : IDisposable
 {

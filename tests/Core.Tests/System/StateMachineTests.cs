@@ -1,6 +1,6 @@
 using Core.DataStructure;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class StateMachineTests
 {

@@ -1,6 +1,6 @@
 using Core.TimerSystem;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class TimerTests : IDisposable
 {

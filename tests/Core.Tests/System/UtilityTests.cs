@@ -1,7 +1,8 @@
+using Core;
 using Core.Engine;
 using Core.MasterData;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class UtilityTests
 {

@@ -1,7 +1,7 @@
 using Core.TimerSystem;
 using Core.Ui;
 
-namespace Core.Tests;
+namespace Vyx.Core.Tests;
 
 public sealed class DotScrollTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Core.Ui;
 
-namespace Vyx.Core.Tests.Ui;
+namespace Vyx.Core.Tests;
 
 public sealed class PopupTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Core.Ui;
 using static Core.Ui.UiWidgetUtility;
 
-namespace Vyx.Core.Tests.Ui;
+namespace Vyx.Core.Tests;
 
 public sealed class WidgetTests
 {

@@ -5,7 +5,7 @@ using Core.SceneSystem;
 using Core.SoundSystem;
 using Middleware.ResourceSystem;
 
-namespace Game.Tests;
+namespace Vyx.Game.Tests;
 
 public sealed class GameManagerTests : IDisposable
 {

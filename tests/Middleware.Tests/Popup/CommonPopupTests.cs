@@ -1,7 +1,7 @@
 using Core.Ui;
 using Middleware.CommonPopup;
 
-namespace Vyx.Middleware.Tests.Popup;
+namespace Vyx.Middleware.Tests;
 
 public sealed class CommonPopupTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Core.TimerSystem;
 using Middleware.ResourceSystem;
 using Middleware.SceneSystem;
 
-namespace Middleware.Tests;
+namespace Vyx.Middleware.Tests;
 
 public sealed class LoadingEffectTests : IDisposable
 {

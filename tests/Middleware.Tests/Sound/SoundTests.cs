@@ -5,7 +5,7 @@ using Middleware.CommonPopup;
 using Middleware.ResourceSystem;
 using Middleware.SoundSystem;
 
-namespace Middleware.Tests;
+namespace Vyx.Middleware.Tests;
 
 public sealed class SoundTests : IDisposable
 {
