@@ -8,21 +8,21 @@ namespace Game.Battle;
 /// <summary>The run's boxes, money and blessings, over a list of the equipment that it found.</summary>
 public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
 {
-    private RowList<LootRow> mItemWidgetList = null!;
+    private RowList<ItemWidget> mItemWidgetList = null!;
 
     public static ReadOnlyResourceRequest<ItemCheckPopup> CreateAsync() =>
         UiWidgetExtensions.CreatePopupAsync("Popup_ItemCheck", created => new ItemCheckPopup(created));
 
     public override void Initialize() =>
-        mItemWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", this), row => new LootRow(row));
+        mItemWidgetList = new(FindDeep<GroupWidget>("Group_EquipmentSelection", this), row => new ItemWidget(row));
 
     /// <param name="dropLists">The "drop_list" of each floor.</param>
     public void Open(List<JsonNode> dropLists)
     {
         Open();
-        var items = dropLists.SelectMany(list => list).Select(drop => drop["item"]);
-        var equipment = items.Where(item => item["category"].Int == (int)ItemCategoryType.Equipment);
-        mItemWidgetList.Show(equipment, (row, item) => row.Show(item));
+        var drops = dropLists.SelectMany(list => list);
+        var equipment = drops.Where(drop => drop["item"]["category"].Int == (int)ItemCategoryType.Equipment);
+        mItemWidgetList.Show(equipment, (row, drop) => row.EquipmentData = drop);
         mItemWidgetList.ScrollToTop();
 
         var data = BattleStatus.Instance.BattleData;
@@ -37,4 +37,6 @@ public sealed class ItemCheckPopup(SceneObject root) : PopupWidgetBase(root)
     }
 
     private void SetText(string name, string text) => FindDeep<TextWidget>(name, this).Text = text;
+
+    private sealed class ItemWidget(GroupWidget root) : DescribedEquipmentRow(root);
 }

@@ -22,7 +22,7 @@ public sealed partial class CharacterEquipmentSceneController
         public event Action<JsonNode?, int>? OnEquipmentChangeButtonClickedEvent;
     }
 
-    public sealed class EquipmentBarWidget : TeamEditSceneController.EquipmentBarWidget
+    public sealed class EquipmentBarWidget : EquipmentRow
     {
         public EquipmentBarWidget(GroupWidget root)
             : base(root) => FindDeep<ButtonWidget>("Button_Change", root).OnClickedEvent += _ => OnClickedEvent?.Invoke(this);

@@ -3,7 +3,7 @@ using Middleware.SoundSystem;
 namespace Game.Scene.Character;
 
 /// <summary>An owned piece in the list, with a button to put it on or to take it off.</summary>
-public sealed class EquipmentSelectionWidget : CharacterEquipmentListPopup.BarWidget
+public sealed class EquipmentSelectionWidget : DescribedEquipmentRow
 {
     private readonly ButtonWidget mSetButton;
     private readonly ButtonWidget mRemoveButton;

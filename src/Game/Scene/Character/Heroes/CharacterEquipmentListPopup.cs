@@ -17,21 +17,14 @@ public sealed class CharacterEquipmentListPopup(SceneObject root) : PopupWidgetB
     {
         foreach (var (slot, bar) in mWidgetList.Index())
         {
-            bar.EquipmentData = HeroSlots.EquipmentOf(hero, slot);
+            bar.Data = HeroSlots.EquipmentOf(hero, slot);
         }
 
         Open();
     }
 
-    /// <summary>An equipment bar with the piece's description.</summary>
-    public class BarWidget(GroupWidget root) : TeamEditSceneController.EquipmentBarWidget(root)
+    public sealed class BarWidget(GroupWidget root) : DescribedEquipmentRow(root)
     {
-        private readonly TextWidget mDetail = FindDeep<TextWidget>("String_Detail", root);
-
-        protected override void Show(JsonNode? item)
-        {
-            base.Show(item);
-            mDetail.Text = item?["description"].Text ?? Blank;
-        }
+        public JsonNode? Data { get => EquipmentData; set => EquipmentData = value; }
     }
 }

@@ -11,7 +11,7 @@ public abstract class HeroPanel(GroupWidget root) : RowWidget(root)
     private readonly StatBlock mStats = new(root, "Before");
     private readonly HeroPortrait mPortrait = new(root);
 
-    protected List<TeamEditSceneController.EquipmentBarWidget> EquipmentBars { get; } = [];
+    protected List<EquipmentRow> EquipmentBars { get; } = [];
 
     public virtual void SetInformation(JsonNode hero)
     {

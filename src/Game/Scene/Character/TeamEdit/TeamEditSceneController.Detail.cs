@@ -4,6 +4,8 @@ namespace Game.Scene.Character;
 
 public sealed partial class TeamEditSceneController
 {
+    public sealed class EquipmentBarWidget(GroupWidget root) : EquipmentRow(root);
+
     /// <summary>The hero panel with a tab for skills and one for equipment, each with a popup that describes them.</summary>
     public class CharacterDetailWidget : HeroPanel
     {
