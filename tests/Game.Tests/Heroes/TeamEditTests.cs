@@ -25,6 +25,7 @@ public sealed class TeamEditTests
         Pick(player, 0, "カグラ");
         string[] edited = ["カグラ 前", "-- 後", "リーゼ 前", "フレア 後"];
         Assert.Equal(edited, Team(player));
+        Assert.Equal(4, player.Sounds.Count(sound => sound == "Sound/BattleSe/BattleSe_23"));
         Assert.Empty(player.Device.Network.RequestsTo(Save));
 
         player.TapInto<CharacterTopSceneController>("Button_Return");

@@ -1,3 +1,4 @@
+using Core.Ui;
 using Game.Scene.Shop;
 using Vyx.Server.World;
 
@@ -88,6 +89,18 @@ public sealed class TradeTests
         player.TapAndWait($"Button_{verb}");
         player.CancelMessage();
         Assert.Equal(before, player.ReadAll());
+    }
+
+    [Fact]
+    public void ATileWithoutAnEntryIsBlankAndCannotBeTraded()
+    {
+        using var player = Enter("Button_BuyEquipment", new Progress { Uni = 500 });
+        var row = player.Find(Tile);
+
+        new BuyEquipmentSceneController.EquipmentItemWidget(UiWidgetUtility.GetWidget<GroupWidget>(row)).UpdateWidget();
+
+        Assert.Equal(["--", "--", "--", "購入"], player.ReadAll(row));
+        Assert.False(player.Sees("Image_Icon", row) || player.IsEnabled("Button_Buy", row));
     }
 
     [Fact]

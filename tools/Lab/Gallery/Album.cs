@@ -15,6 +15,20 @@ internal sealed class Album(string folder)
         Faults.AddRange(LabelCheck.FaultsOf(player.ShownLabels()).Select(fault => $"{name}: {fault}"));
     }
 
+    /// <summary>Pictures a screen of the town once it has come to rest, and its dialogue box has typed its line.</summary>
+    public void SnapAtRest(Player player, string name)
+    {
+        player.WaitUntilIdle();
+        player.ReadDialogue();
+        Snap(player, name);
+    }
+
+    public void SnapThenTap(Player player, string name, string button)
+    {
+        SnapAtRest(player, name);
+        player.TapAndWait(button);
+    }
+
     /// <summary>Where to write a picture that is not a screenshot.</summary>
     public string FileFor(string name)
     {

@@ -16,9 +16,9 @@ internal sealed class HeadquartersExhibit : IExhibit
         });
 
         player.JumpTo<PlayerSkillLearnSceneController>();
-        SnapThenTap("PlayerSkillLearn", "Button_Learn");
-        SnapThenTap("Popup_PlayerSkillLearnConfirm", "Button_CmnOk");
-        SnapThenTap("Popup_PlayerSkillLearnResult", "Button_CmnOk");
+        album.SnapThenTap(player, "PlayerSkillLearn", "Button_Learn");
+        album.SnapThenTap(player, "Popup_PlayerSkillLearnConfirm", "Button_CmnOk");
+        album.SnapThenTap(player, "Popup_PlayerSkillLearnResult", "Button_CmnOk");
 
         player.OnServer(me =>
         {
@@ -27,19 +27,19 @@ internal sealed class HeadquartersExhibit : IExhibit
             me.Formations.SetSkills([.. me.Account.Skills.Take(3).Select(skill => new Server.Storage.FormationSlot(skill.Uuid))]);
         });
         player.JumpTo<PlayerSkillEnchantSceneController>();
-        SnapThenTap("PlayerSkillEnchant", "Button_Enchant");
-        SnapThenTap("Popup_PlayerSkillEnchantConfirm", "Button_CmnOk");
-        SnapThenTap("Popup_PlayerSkillEnchantResult", "Button_CmnOk");
+        album.SnapThenTap(player, "PlayerSkillEnchant", "Button_Enchant");
+        album.SnapThenTap(player, "Popup_PlayerSkillEnchantConfirm", "Button_CmnOk");
+        album.SnapThenTap(player, "Popup_PlayerSkillEnchantResult", "Button_CmnOk");
 
         player.JumpTo<PlayerSkillEditSceneController>();
-        SnapThenTap("PlayerSkillEdit", "Button_Icon");
-        SnapThenTap("PlayerSkillEdit_Choices", "Button_Return");
+        album.SnapThenTap(player, "PlayerSkillEdit", "Button_Icon");
+        album.SnapThenTap(player, "PlayerSkillEdit_Choices", "Button_Return");
 
         player.JumpTo<ReferenceBookSceneController>();
-        SnapThenTap("ReferenceBook", "Button_Next");
+        album.SnapThenTap(player, "ReferenceBook", "Button_Next");
         player.Tap(player.FindAll("Button_Equipment")[1]);
         player.WaitUntilIdle();
-        SnapThenTap("Popup_EquipmentDetail", "Button_CmnClose");
+        album.SnapThenTap(player, "Popup_EquipmentDetail", "Button_CmnClose");
 
         foreach (var floor in new[] { 12, 50, 31, 44, 8, 19, 38, 23 })
         {
@@ -47,13 +47,6 @@ internal sealed class HeadquartersExhibit : IExhibit
         }
 
         player.JumpTo<RankingSceneController>();
-        SnapThenTap("Ranking", "Button_Return");
-
-        void SnapThenTap(string picture, string button)
-        {
-            player.ReadDialogue();
-            album.Snap(player, picture);
-            player.TapAndWait(button);
-        }
+        album.SnapThenTap(player, "Ranking", "Button_Return");
     }
 }

@@ -92,8 +92,6 @@ internal sealed class HeroExhibit : IExhibit
     private static void Snap(Album album, Player player, string picture, params string[] tapsBefore)
     {
         Array.ForEach(tapsBefore, button => player.TapAndWait(button));
-        player.WaitUntilIdle();
-        player.ReadDialogue();
-        album.Snap(player, picture);
+        album.SnapAtRest(player, picture);
     }
 }

@@ -10,35 +10,28 @@ internal sealed class TownExhibit : IExhibit
 {
     public void Show(Album album)
     {
-        using var player = Player.InTown(new Progress { HasSeenHelp = false, Uni = 12840, Jewels = 350, Proofs = 12, Pieces = [61005] });
-        SnapThenTap("Home_TutorialEnd", "Button_CmnOk");
-        SnapThenTap("Home", "Button_MenuTrainingCenter");
+        using var player = Player.InTown(
+            new Progress { HasSeenHelp = false, Uni = 12840, Jewels = 350, Proofs = 12, Pieces = [61005] });
+        album.SnapThenTap(player, "Home_TutorialEnd", "Button_CmnOk");
+        album.SnapThenTap(player, "Home", "Button_MenuTrainingCenter");
 
         player.WaitForScreen<CharacterTopSceneController>();
-        SnapThenTap("Popup_HelpCharacter", "Button_CmnOk");
-        SnapThenTap("CharacterTop", "Button_Return");
+        album.SnapThenTap(player, "Popup_HelpCharacter", "Button_CmnOk");
+        album.SnapThenTap(player, "CharacterTop", "Button_Return");
 
         player.WaitForScreen<HomeSceneController>();
         player.TapInto<HeadQuatersTopSceneController>("Button_MenuHeadQuaters");
-        SnapThenTap("Popup_HelpHeadQuaters", "Button_CmnOk");
-        SnapThenTap("Popup_HelpHeadQuaters_2", "Button_CmnOk");
-        SnapThenTap("HeadQuatersTop", "Button_Return");
+        album.SnapThenTap(player, "Popup_HelpHeadQuaters", "Button_CmnOk");
+        album.SnapThenTap(player, "Popup_HelpHeadQuaters_2", "Button_CmnOk");
+        album.SnapThenTap(player, "HeadQuatersTop", "Button_Return");
 
         player.WaitForScreen<HomeSceneController>();
         player.TapInto<OtherTopSceneController>("Button_MenuOther");
-        SnapThenTap("OtherTop", "Button_Option");
+        album.SnapThenTap(player, "OtherTop", "Button_Option");
         player.Tap("Toggle_SE");
-        SnapThenTap("Popup_Option", "Button_CmnClose");
+        album.SnapThenTap(player, "Popup_Option", "Button_CmnClose");
 
         player.JumpTo<OptionSceneController>();
         album.Snap(player, "Option");
-
-        void SnapThenTap(string picture, string button)
-        {
-            player.ReadDialogue();
-            album.Snap(player, picture);
-            player.Tap(button);
-            player.WaitUntilIdle();
-        }
     }
 }

@@ -15,20 +15,13 @@ internal sealed class TradeExhibit : IExhibit
         });
 
         player.JumpTo<BuyEquipmentSceneController>();
-        Snap("BuyEquipment");
+        album.SnapAtRest(player, "BuyEquipment");
 
         player.JumpTo<SellEquipmentSceneController>();
-        Snap("SellEquipment");
+        album.SnapAtRest(player, "SellEquipment");
         player.Tap("Toggle_Armor");
-        Snap("SellEquipment_Armor");
+        album.SnapAtRest(player, "SellEquipment_Armor");
         player.Tap("Toggle_Accessory");
-        Snap("SellEquipment_Empty");
-
-        void Snap(string picture)
-        {
-            player.WaitUntilIdle();
-            player.ReadDialogue();
-            album.Snap(player, picture);
-        }
+        album.SnapAtRest(player, "SellEquipment_Empty");
     }
 }

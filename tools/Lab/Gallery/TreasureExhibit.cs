@@ -27,12 +27,12 @@ internal sealed class TreasureExhibit : IExhibit
         void ShowVault()
         {
             player.TapInto<TreasureBoxSceneController>("Button_TreasureBox");
-            SnapThenTap("TreasureBox_Fresh", "Button_Help");
-            SnapThenTap("Popup_HelpTreasure", "Button_CmnOk");
-            SnapThenTap("Popup_HelpTreasure_2", "Button_CmnOk");
-            SnapThenTap("Popup_HelpTreasure_3", "Button_CmnOk");
+            album.SnapThenTap(player, "TreasureBox_Fresh", "Button_Help");
+            album.SnapThenTap(player, "Popup_HelpTreasure", "Button_CmnOk");
+            album.SnapThenTap(player, "Popup_HelpTreasure_2", "Button_CmnOk");
+            album.SnapThenTap(player, "Popup_HelpTreasure_3", "Button_CmnOk");
             player.TapAndWait("Button_OpenSlot");
-            SnapThenTap("Popup_Error_ExpandSlot", "Button_CmnCancel");
+            album.SnapThenTap(player, "Popup_Error_ExpandSlot", "Button_CmnCancel");
 
             player.OnServer(me =>
             {
@@ -41,52 +41,40 @@ internal sealed class TreasureExhibit : IExhibit
             });
             player.Device.Clock.Advance(TimeSpan.FromMinutes(47));
             player.JumpTo<TreasureBoxSceneController>();
-            SnapThenTap("TreasureBox", "Button_PlayAds");
-            SnapThenTap("Popup_TresurePlayAdsConfirm", "Button_CmnOk");
+            album.SnapThenTap(player, "TreasureBox", "Button_PlayAds");
+            album.SnapThenTap(player, "Popup_TresurePlayAdsConfirm", "Button_CmnOk");
             WaitFor("Popup_TresurePlayAdsResult");
-            SnapThenTap("Popup_TresurePlayAdsResult", "Button_CmnClose");
+            album.SnapThenTap(player, "Popup_TresurePlayAdsResult", "Button_CmnClose");
             player.TapAndWait("Button_OpenNow");
-            SnapThenTap("Popup_TresureOpenNowConfirm", "Button_CmnOk");
-            SnapThenTap("Popup_TreasureOpenResult", "Button_CmnClose");
+            album.SnapThenTap(player, "Popup_TresureOpenNowConfirm", "Button_CmnOk");
+            album.SnapThenTap(player, "Popup_TreasureOpenResult", "Button_CmnClose");
             player.TapAndWait("Button_Open");
-            SnapThenTap("Popup_TreasureOpenResult_Silver", "Button_CmnClose");
+            album.SnapThenTap(player, "Popup_TreasureOpenResult_Silver", "Button_CmnClose");
         }
 
         void ShowAltar()
         {
             player.JumpTo<AltarTopSceneController>();
-            SnapThenTap("AltarTop", "Button_Help");
-            SnapThenTap("Popup_HelpAltar", "Button_CmnOk");
+            album.SnapThenTap(player, "AltarTop", "Button_Help");
+            album.SnapThenTap(player, "Popup_HelpAltar", "Button_CmnOk");
             player.TapAndWait("Button_GoldAltar");
-            SnapThenTap("Popup_AltarConfirm", "Button_CmnOk");
+            album.SnapThenTap(player, "Popup_AltarConfirm", "Button_CmnOk");
             WaitFor("Popup_Error");
-            SnapThenTap("Popup_Error_Prayer", "Button_CmnOk");
-            SnapThenTap("AltarTop_Prayed", "Button_TreasureAltar");
-            SnapThenTap("Popup_AltarConfirm_Treasure", "Button_CmnCancel");
+            album.SnapThenTap(player, "Popup_Error_Prayer", "Button_CmnOk");
+            album.SnapThenTap(player, "AltarTop_Prayed", "Button_TreasureAltar");
+            album.SnapThenTap(player, "Popup_AltarConfirm_Treasure", "Button_CmnCancel");
             player.TapAndWait("Button_LuckAltar");
-            SnapThenTap("Popup_AltarConfirm_Luck", "Button_CmnCancel");
+            album.SnapThenTap(player, "Popup_AltarConfirm_Luck", "Button_CmnCancel");
         }
 
         void ShowShop()
         {
             player.JumpTo<ShopTopSceneController>();
-            Snap("ShopTop");
+            album.SnapAtRest(player, "ShopTop");
             player.JumpTo<BuyHcSceneController>();
-            SnapThenTap("Popup_AgeCheck", "Button_Age1");
-            SnapThenTap("Popup_AgeCheckConfirm", "Button_CmnOk");
-            Snap("BuyHc");
-        }
-
-        void Snap(string picture)
-        {
-            player.ReadDialogue();
-            album.Snap(player, picture);
-        }
-
-        void SnapThenTap(string picture, string button)
-        {
-            Snap(picture);
-            player.TapAndWait(button);
+            album.SnapThenTap(player, "Popup_AgeCheck", "Button_Age1");
+            album.SnapThenTap(player, "Popup_AgeCheckConfirm", "Button_CmnOk");
+            album.SnapAtRest(player, "BuyHc");
         }
 
         void WaitFor(string popup)
