@@ -46,6 +46,7 @@ public sealed class ProtocolTests : ServerTest
         Assert.All(sAnonymous.Concat(sWithMembers), path => phone.IsRefused("bad_request", path, "{}"));
         Assert.Equal(0, phone.Send("home/", "{}", chunked: true).Int("res_code"));
         Assert.Equal("bad_request", phone.Send("home/", oversized, chunked: true).Text("data.code"));
+        phone.IsRefused("bad_request", "home/", new byte[40_000_000]);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Vyx.Server.Storage;
@@ -28,18 +29,34 @@ public sealed class StartTests : ServerTest
         Assert.Equal(end, phone.Post("battle/end/", new { is_win = true }).ToJsonString());
     }
 
+    [Fact]
+    public async Task ANewDatabaseTakesNothingFromAKilledFirstStartOrADeletedOne()
+    {
+        var phone = SignedIn();
+        var fresh = Directory.CreateDirectory(Path.Combine(Folder, "fresh")).FullName;
+        File.WriteAllText(Path.Combine(fresh, $"{Database.FileName}.new"), "half made");
+        File.Copy(Path.Combine(Folder, $"{Database.FileName}-wal"), Path.Combine(fresh, $"{Database.FileName}-wal"));
+
+        await SwitchTo(Options with { DataFolder = fresh });
+        phone.IsRefused("bad_token", "home/");
+    }
+
     [Theory]
     [InlineData("garbage", "damaged")]
     [InlineData("truncated", "damaged")]
+    [InlineData("emptied", "damaged")]
     [InlineData("page overwritten", "damaged")]
+    [InlineData("bit flipped in a key", "damaged")]
+    [InlineData("UPDATE accounts SET state = substr(state, 2)", "account 1 cannot be read")]
+    [InlineData("PRAGMA user_version = -1", "damaged")]
     [InlineData("PRAGMA application_id = 7", "another program")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     public async Task AnUnusableDatabaseStopsTheStartAndIsLeftUntouched(string harm, string complaint)
     {
-        SignedIn();
+        var inquiryNumber = NewPhone().SignIn().Text("inquiry_number");
         await SwitchTo(Options with { DataFolder = Path.Combine(Folder, "other") });
         var path = Path.Combine(Folder, Database.FileName);
-        Inflict(harm, path);
+        Inflict(harm, path, inquiryNumber);
         var before = File.ReadAllBytes(path);
 
         var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options));
@@ -65,14 +82,18 @@ public sealed class StartTests : ServerTest
     public async Task HttpsTakesItsCertificateFromTheUsualSetting()
     {
         const string Setting = "Kestrel__Certificates__Default__Path";
+        const string StraySetting = "Kestrel__Endpoints__Plain__Url";
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
             .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         var path = Path.Combine(Folder, "server.pfx");
         var options = Options with { ListenAddress = new Uri("https://127.0.0.1:0") };
         Environment.SetEnvironmentVariable(Setting, path);
+        Environment.SetEnvironmentVariable(StraySetting, "http://127.0.0.1:0");
         try
         {
+            await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(options));
+            File.WriteAllText(path, certificate.ExportCertificatePem());
             await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(options));
             File.WriteAllBytes(path, certificate.Export(X509ContentType.Pfx));
             await SwitchTo(options);
@@ -80,6 +101,7 @@ public sealed class StartTests : ServerTest
         finally
         {
             Environment.SetEnvironmentVariable(Setting, null);
+            Environment.SetEnvironmentVariable(StraySetting, null);
         }
 
         using var browser = new HttpClient(new HttpClientHandler
@@ -91,7 +113,7 @@ public sealed class StartTests : ServerTest
         Assert.Equal(("https", HttpStatusCode.OK), (Server.ApiUrl.Scheme, page.StatusCode));
     }
 
-    private static void Inflict(string harm, string path)
+    private static void Inflict(string harm, string path, string key)
     {
         const int PageSize = 4096;
         var bytes = File.ReadAllBytes(path);
@@ -102,6 +124,13 @@ public sealed class StartTests : ServerTest
                 break;
             case "truncated":
                 File.WriteAllBytes(path, bytes[..(2 * PageSize)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(path, []);
+                break;
+            case "bit flipped in a key":
+                bytes[bytes.AsSpan().LastIndexOf(Encoding.ASCII.GetBytes(key))] ^= 1;
+                File.WriteAllBytes(path, bytes);
                 break;
             case "page overwritten":
                 Array.Fill(bytes, (byte)0x55, PageSize, PageSize);

@@ -1,5 +1,3 @@
-using System.Net.Sockets;
-using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -40,8 +38,8 @@ internal sealed class Listener(WebApplication application) : IAsyncDisposable
             return new Listener(application);
         }
         catch (Exception error)
-            when (error is IOException or SocketException or InvalidOperationException or CryptographicException)
         {
+            // An unusable port or certificate comes as any of a dozen unrelated types.
             await application.DisposeAsync();
             throw new ServerStartException($"Cannot listen on {address}: {error.Message}", error);
         }
@@ -59,15 +57,27 @@ internal sealed class Listener(WebApplication application) : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().UseUrls($"{address.Scheme}://{address.Host}:{address.Port}");
+
+        // The API refuses an oversized body unread. Kestrel's own limit would cut the connection before that reply is seen.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = null);
         if (address.Scheme == "https")
         {
-            // The certificate is named by Kestrel__Certificates__Default__Path and its siblings.
-            var settings = new ConfigurationBuilder().AddEnvironmentVariables().AddEnvironmentVariables("ASPNETCORE_").Build();
             builder.WebHost.UseKestrelHttpsConfiguration();
-            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(CertificateSettings()));
         }
 
         return builder.Build();
+    }
+
+    /// <summary>
+    /// Kestrel__Certificates__Default__Path and its siblings. The other settings are left out: an endpoint among them would
+    /// replace the address that was checked.
+    /// </summary>
+    private static IConfiguration CertificateSettings()
+    {
+        var environment = new ConfigurationBuilder().AddEnvironmentVariables().AddEnvironmentVariables("ASPNETCORE_").Build();
+        var certificates = environment.GetSection("Kestrel:Certificates").AsEnumerable();
+        return new ConfigurationBuilder().AddInMemoryCollection(certificates).Build().GetSection("Kestrel");
     }
 
     /// <summary>Replaces the default lifetime, which would take over the process's Ctrl+C and SIGTERM.</summary>

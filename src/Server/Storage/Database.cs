@@ -25,8 +25,12 @@ public sealed class Database : IDisposable
             {
                 Inspect(path);
             }
+            else
+            {
+                Create(path);
+            }
 
-            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+            connection = Connect(path, SqliteOpenMode.ReadWrite);
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON;");
             Schema.Upgrade(connection);
             return new Database(connection);
@@ -60,26 +64,54 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Made under another name, so that a kill cannot leave a half-made file that would count as damaged.</summary>
+    private static void Create(string path)
+    {
+        var draft = $"{path}.new";
+        File.Delete(draft);
+        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            Schema.Upgrade(connection);
+            connection.Execute("PRAGMA journal_mode = WAL");
+        }
+
+        // The log of a database that was deleted must not be replayed into this one.
+        File.Delete($"{path}-wal");
+        File.Move(draft, path);
+    }
+
     /// <summary>Looks through a read-only connection, because merely closing a writable one can rewrite the file.</summary>
     private static void Inspect(string path)
     {
+        // Opening an empty file, even to read it, would delete the log that may lie beside it.
+        if (new FileInfo(path).Length == 0)
+        {
+            throw Unusable("is damaged: the file is empty.");
+        }
+
         using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-        var version = Schema.VersionOf(connection);
-        if (version > Schema.Version)
+        if (!Schema.IsOurs(connection))
         {
-            throw new ServerStartException(
-                $"The database {path} was written by a newer version of the game (schema {version}, known: {Schema.Version}).");
+            throw Unusable("is damaged or belongs to another program.");
         }
 
-        if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
+        if (Schema.VersionOf(connection) is var version && version > Schema.Version)
         {
-            throw new ServerStartException($"The database {path} is damaged: {verdict}");
+            throw Unusable($"was written by a newer version of the game (schema {version}, known: {Schema.Version}).");
         }
 
-        if (!Schema.IsOursOrEmpty(connection))
+        // The quick check does not compare indexes with their tables, and a device missing from one would get a new account.
+        if (connection.ExecuteScalar<string>("PRAGMA integrity_check(1)") is var verdict and not "ok")
         {
-            throw new ServerStartException($"The database {path} is damaged or belongs to another program.");
+            throw Unusable($"is damaged: {verdict}");
         }
+
+        if (connection.ExecuteScalar<long?>("SELECT id FROM accounts WHERE NOT json_valid(state)") is { } accountId)
+        {
+            throw Unusable($"is damaged: account {accountId} cannot be read.");
+        }
+
+        ServerStartException Unusable(string complaint) => new($"The database {path} {complaint}");
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

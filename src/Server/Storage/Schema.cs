@@ -51,9 +51,8 @@ internal static class Schema
 
     public static int VersionOf(SqliteConnection connection) => connection.ExecuteScalar<int>("PRAGMA user_version");
 
-    public static bool IsOursOrEmpty(SqliteConnection connection) =>
-        connection.ExecuteScalar<int>("PRAGMA application_id") == ApplicationId
-        || connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_schema") == 0;
+    public static bool IsOurs(SqliteConnection connection) =>
+        connection.ExecuteScalar<int>("PRAGMA application_id") == ApplicationId && VersionOf(connection) > 0;
 
     public static void Upgrade(SqliteConnection connection)
     {
