@@ -153,5 +153,27 @@ public sealed class BattleViewTests : BattleScreenTest
         Assert.Equal(0.1 * stepCount, offset, tolerance: 0.02);
     }
 
+    [Theory]
+    [InlineData(true, false, "Image_Money Image_AltarCoin")]
+    [InlineData(false, true, "Image_Item Image_AltarItem")]
+    public void TheItemCheckCountsTheLootAndMarksOnlyThePrayersMade(bool moreUni, bool moreItems, string marks)
+    {
+        var run = Run([Hero()], [Find((10004, 1), (10005, 2), (10006, 3), (10002, 40))]);
+        (run.IsAltarMoneyUp, run.IsAltarItemUp, run.AltarMoneyFactor) = (moreUni, moreItems, 5);
+        Show(run);
+        mPlayer.PlayFloor();
+        mPlayer.TapAndWait("Button_ItemCheck");
+
+        string[] texts = ["Text_Treasure0", "Text_Treasure1", "Text_Treasure2", "Text_Coin", "Text_AltarCoin"];
+        string[] expected = ["1個", "2個", "3個", "40", "5倍ボーナス"];
+        Assert.Equal(moreUni ? expected : expected[..^1], texts.Where(IsShown).Select(name => mPlayer.Read(name)));
+
+        string[] all =
+            ["Image_Money", "Image_Item", "Image_Treasure", "Image_AltarCoin", "Image_AltarItem", "Image_AltarTreasure"];
+        Assert.Equal(marks, string.Join(' ', all.Where(IsShown)));
+
+        bool IsShown(string name) => mPlayer.Sees(name);
+    }
+
     private static string MotionOf(SceneObject figure) => figure.RequireComponent<Animator>().CurrentState!.Name;
 }

@@ -3,6 +3,9 @@ namespace Game.Battle;
 /// <summary>Shows a bad status in its unit's slot. Whether the unit then acts is not decided here.</summary>
 public abstract class Command_BuffEffectBase(BattleUnit target, BuffType status) : CommandBase(target, target.BuffList[status])
 {
+    /// <summary>The skill that caused the status, if the caller knows it.</summary>
+    public UnitSkill? UnitSkill { get; init; }
+
     public override IEnumerator DoCommand()
     {
         foreach (var unit in AttackeeList)

@@ -31,12 +31,6 @@ public sealed partial class Command_Unit_Skill
             Attackee.TriggerMissBegin(SkillEffect);
             return false;
         }
-
-        protected void AnnounceBuff(BuffType type)
-        {
-            Attackee.OnBuffAppendEndEvent += OnCompleteCallback;
-            Attackee.TriggerBuffAppendBegin(type, SkillEffect);
-        }
     }
 
     private sealed class SkillEffectCommand_Attack : SkillEffectCommandBase
@@ -65,35 +59,47 @@ public sealed partial class Command_Unit_Skill
         }
     }
 
-    private abstract class SkillEffectCommand_BuffUpBase(BuffType buffType) : SkillEffectCommandBase
+    private abstract class SkillEffectCommand_BuffBase(BuffType buffType) : SkillEffectCommandBase
     {
-        public override void DoCommand()
+        /// <summary>What the screen is told to show.</summary>
+        public BuffType BuffType => buffType;
+
+        protected void AnnounceBuff()
         {
-            AnnounceBuff(buffType);
-            Attackee.AppendBuff(buffType, SkillEffect.EffectValue0);
+            Attackee.OnBuffAppendEndEvent += OnCompleteCallback;
+            Attackee.TriggerBuffAppendBegin(BuffType, SkillEffect);
         }
     }
 
-    private abstract class SkillEffectCommand_BuffDownBase(BuffType buffType) : SkillEffectCommandBase
+    private abstract class SkillEffectCommand_BuffUpBase(BuffType buffType) : SkillEffectCommand_BuffBase(buffType)
+    {
+        public override void DoCommand()
+        {
+            AnnounceBuff();
+            Attackee.AppendBuff(BuffType, SkillEffect.EffectValue0);
+        }
+    }
+
+    private abstract class SkillEffectCommand_BuffDownBase(BuffType buffType) : SkillEffectCommand_BuffBase(buffType)
     {
         public override void DoCommand()
         {
             if (TryHit())
             {
-                AnnounceBuff(buffType);
-                Attackee.AppendBuff(buffType + (int)BuffType.DownToUp, -SkillEffect.EffectValue1);
+                AnnounceBuff();
+                Attackee.AppendBuff(BuffType + (int)BuffType.DownToUp, -SkillEffect.EffectValue1);
             }
         }
     }
 
-    private abstract class SkillEffectCommand_BadStatusBase(BuffType buffType) : SkillEffectCommandBase
+    private abstract class SkillEffectCommand_BadStatusBase(BuffType buffType) : SkillEffectCommand_BuffBase(buffType)
     {
         public override void DoCommand()
         {
             if (TryHit())
             {
-                AnnounceBuff(buffType);
-                Attackee.AppendBadStatus(buffType, SkillEffect.EffectValue1, SkillEffect.EffectValue2);
+                AnnounceBuff();
+                Attackee.AppendBadStatus(BuffType, SkillEffect.EffectValue1, SkillEffect.EffectValue2);
             }
         }
     }

@@ -23,10 +23,15 @@ public sealed class BattleHeaderWidget
         SpeedToggleWidget.OnValueChangedEvent += ApplySpeed;
         ApplySpeed(SpeedToggleWidget);
 
-        data.OnItemNumberChangedEvent += Display("String_ItemNumber", run => $"{run.ItemNumber}");
-        data.OnMoneyChangedEvent += Display("String_MoneyNumber", run => $"{run.Money}");
-        data.OnTreasureNumberChangedEvent += Display("String_TreasureNumber", run => $"{run.TreasureNumber}");
-        data.OnFloorNameChangedEvent += Display("String_FloorName", run => run.FloorName);
+        ItemNumberWidget = FindDeep<TextWidget>("String_ItemNumber", root);
+        MoneyNumberWidget = FindDeep<TextWidget>("String_MoneyNumber", root);
+        TreasureNumberWidget = FindDeep<TextWidget>("String_TreasureNumber", root);
+        FloorNameWidget = FindDeep<TextWidget>("String_FloorName", root);
+        data.OnItemNumberChangedEvent += ShowTexts;
+        data.OnMoneyChangedEvent += ShowTexts;
+        data.OnTreasureNumberChangedEvent += ShowTexts;
+        data.OnFloorNameChangedEvent += ShowTexts;
+        ShowTexts(data);
 
         var altar = Find<GroupWidget>("Group_Altar", root);
         Find<ImageWidget>("Image_Treasure", altar).SetActive(data.IsAltarTreasureUp);
@@ -38,19 +43,19 @@ public sealed class BattleHeaderWidget
         PlayerSkillImageList = [.. places.Select(i => new PictureSlot(Find<ImageWidget>($"Image_Icon{i}", queue)))];
         mStatus.OnPendingSkillListChanged += ShowQueue;
         ShowQueue();
-
-        // Fills a text now, and gives the handler that keeps it filled.
-        Action<BattleData> Display(string name, Func<BattleData, string> read)
-        {
-            var widget = FindDeep<TextWidget>(name, root);
-            widget.Text = read(data);
-            return run => widget.Text = read(run);
-        }
     }
 
     private ProgressBarWidget PlayerStepWidget { get; }
 
     private ToggleWidget SpeedToggleWidget { get; }
+
+    private TextWidget ItemNumberWidget { get; }
+
+    private TextWidget MoneyNumberWidget { get; }
+
+    private TextWidget TreasureNumberWidget { get; }
+
+    private TextWidget FloorNameWidget { get; }
 
     private List<PictureSlot> PlayerSkillImageList { get; }
 
@@ -62,6 +67,14 @@ public sealed class BattleHeaderWidget
 
     /// <summary>From now on the toggle no longer changes the game's speed.</summary>
     public void ReleaseSpeed() => SpeedToggleWidget.OnValueChangedEvent -= ApplySpeed;
+
+    private void ShowTexts(BattleData data)
+    {
+        ItemNumberWidget.Text = $"{data.ItemNumber}";
+        MoneyNumberWidget.Text = $"{data.Money}";
+        TreasureNumberWidget.Text = $"{data.TreasureNumber}";
+        FloorNameWidget.Text = data.FloorName;
+    }
 
     // The epsilon keeps a floor of one step from dividing 0 by 0.
     private void ShowStep(BattleData data) =>

@@ -44,16 +44,22 @@ public sealed partial class CharacterBarWidget
         remove => sOnBattleUnitDeadEvent.Value -= value;
     }
 
-    public void BindUnit(BattleUnit unit)
+    /// <param name="unit">Null leaves the place empty.</param>
+    public void BindUnit(BattleUnit? unit)
     {
         UnbindUnit();
+        if (unit == null)
+        {
+            return;
+        }
+
         mUnit = unit;
         mFigure = new CharacterFigure(unit, mSpriteRoot.SceneObjectInstance);
         mGauge.TransformInstance.Scale = new Vector2(unit.IsBoss ? BossGaugeScale : 1);
         mTextDamageWidget.Text = mTextRecoverWidget.Text = mTextMissWidget.Text = "";
         Appear();
         OnHpChanged(unit);
-        mStatusIcons.ShowNextPage(unit);
+        mStatusIcons.UpdateStatusBar(unit);
 
         unit.OnHpChangedEvent += OnHpChanged;
         unit.OnBuffChangedEvent += OnBuffChanged;
@@ -103,7 +109,7 @@ public sealed partial class CharacterBarWidget
 
     private void OnUpdate() => mStatusIcons.Update(mUnit!);
 
-    private void OnBuffChanged(BattleUnit unit, Buff? buff, int change) => mStatusIcons.ShowNextPage(unit);
+    private void OnBuffChanged(BattleUnit unit, Buff? buff, int change) => mStatusIcons.UpdateStatusBar(unit);
 
     private void OnHpChanged(BattleUnit unit)
     {

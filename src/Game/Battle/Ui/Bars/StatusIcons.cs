@@ -24,11 +24,12 @@ internal sealed class StatusIcons
         if (mUpdateInterval < 0)
         {
             mUpdateInterval += PageSeconds;
-            ShowNextPage(unit);
+            UpdateStatusBar(unit);
         }
     }
 
-    public void ShowNextPage(BattleUnit unit)
+    /// <summary>Shows the next page, or the only one.</summary>
+    public void UpdateStatusBar(BattleUnit unit)
     {
         Span<int> icons = stackalloc int[unit.BuffList.Count];
         var count = 0;
