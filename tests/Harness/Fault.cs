@@ -10,7 +10,7 @@ public sealed class Fault
     private Fault(Answering answer) => Answer = answer;
 
     /// <param name="askServer">Lets the real server act on the request.</param>
-    internal delegate Task<HttpResponseMessage> Answering(Func<HttpResponseMessage> askServer, CancellationToken cancellation);
+    public delegate Task<HttpResponseMessage> Answering(Func<HttpResponseMessage> askServer, CancellationToken cancellation);
 
     public static Fault Refuse { get; } = new((_, _) => throw new HttpRequestException("Connection refused"));
 
@@ -31,7 +31,7 @@ public sealed class Fault
 
     public static Fault Junk { get; } = Body("<html>Please sign in to this network.</html>");
 
-    internal Answering Answer { get; }
+    public Answering Answer { get; }
 
     public static Fault HttpStatus(int status) => new((_, _) => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status)));
 

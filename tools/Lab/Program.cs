@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Vyx.Lab.Gallery;
+using Vyx.Lab.Monkey;
 using Vyx.Lab.Sound;
 
 RootCommand lab = new("Looks at, plays and measures the game without a person at the window.")
 {
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     SoundCommand.Create(),
 };
 return lab.Parse(args).Invoke();
