@@ -62,8 +62,9 @@ public sealed partial class LoadingManager
         {
             mStateMachine.LoadSceneAsync(effect, last);
         }
-        else
+        else if (IsIdle)
         {
+            // Not during a change: the request then comes from the screen that is still in view, not from the current one.
             current.OnLoadDefaultLastScene();
         }
     }

@@ -1,92 +1,128 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Core.Ads.House;
 using Core.SceneSystem;
 using Game.Scene.Title;
 
 namespace Vyx.Lab.Monkey;
 
-/// <summary>Reads the log after every frame. An error line is a finding unless something that was done to the game explains it.</summary>
-internal sealed class Referee
+/// <summary>
+/// Reads the log after every frame. An error line is a finding unless something that was done to the game explains it, and
+/// so is a refusal by the server of a request that the game should have known better than to send.
+/// </summary>
+internal sealed partial class Referee
 {
+    private static readonly string[] sPathsThatOnlyRead =
+    [
+        "home/", "season/", "region/", "item/", "item/dict/", "item/master/", "item/formation/", "item/level/confirm/",
+        "item/treasures/", "item/battle_bonus/", "shop/", "shop/pre/", "shop/summon_lineup/",
+    ];
+
     private readonly Device mDevice;
     private readonly Tally mTally;
 
-    /// <summary>The beginnings of the reports that are due, each good for one line, in this frame or the next.</summary>
+    // Each is good for one line that begins so.
     private readonly List<(string Report, int LastFrame)> mDue = [];
-    private int mFrame;
-    private int mScreens;
+
+    // A reply serves the screen in view or the one about to load, so its loss explains nothing after that one.
+    private readonly Dictionary<string, int> mMissingUntilScreen = [];
     private int mOutOfStepUntilScreen = -1;
-    private int mHollowUntilScreen = -1;
-    private DateTimeOffset mSilenceUntil;
+
+    private DateTimeOffset mTimeOutsUntil;
+    private DateTimeOffset mNoInterstitialUntil;
     private bool mIsLoginSpoiled;
+    private int mFrame;
+    private int mScreen;
 
     public Referee(Device device, Tally tally)
     {
         (mDevice, mTally) = (device, tally);
+
+        // The harness would throw at the first error. Here they are judged one by one.
         device.Log.ExpectError("");
     }
 
+    private DateTimeOffset Now => mDevice.Clock.GetUtcNow();
+
+    [GeneratedRegex("""^(\[.*\])?System.Text.Json.JsonException: "(?<name>\w+)" is missing\.""")]
+    private static partial Regex MissingMember { get; }
+
     public void OnScreenChanged(SceneControllerBase screen)
     {
-        mScreens++;
+        mScreen++;
         mIsLoginSpoiled &= screen is not TitleSceneController;
     }
 
-    public void OnReplySpoiled(string path) => mOutOfStepUntilScreen = mScreens + 1;
+    /// <summary>The game is about to learn that this request failed.</summary>
+    public void ExpectFailure(string path, int code) => mDue.Add(($"NetworkError:{code}\nUrl:{path}\n", mFrame + 1));
 
-    public void OnMishap(string path, Mishap mishap)
+    /// <summary>The game gives up on a silent request after 30 seconds, and on those that waited behind it.</summary>
+    public void OnSilence() => mTimeOutsUntil = Now.AddSeconds(31);
+
+    /// <summary>The server has acted, and the game will not hear what came of it.</summary>
+    public void OnReplyLost(string path)
     {
-        Expect(mishap.Code, path);
-        if (mishap.Name == Mishap.Silence)
+        if (!sPathsThatOnlyRead.Contains(path))
         {
-            mSilenceUntil = mDevice.Clock.GetUtcNow().AddSeconds(61);
+            mOutOfStepUntilScreen = mScreen + 1;
         }
-        else if (mishap.Name == Mishap.Hollowed)
+    }
+
+    public void OnMembersRemoved(string path, IEnumerable<string> names)
+    {
+        // A missing text reads as an empty one, which the game may send back as an id or a credential.
+        mOutOfStepUntilScreen = mScreen + 1;
+        mIsLoginSpoiled |= path.StartsWith("user/");
+        foreach (var name in names)
         {
-            mHollowUntilScreen = mScreens + 1;
-            mIsLoginSpoiled |= path.StartsWith("user/");
+            mMissingUntilScreen[name] = mScreen + 1;
         }
     }
 
     public void OnReply(string path, JsonNode reply)
     {
-        if ((int)reply["res_code"]! is var code and not 0 && (mScreens <= mOutOfStepUntilScreen || mIsLoginSpoiled))
+        var code = (int)reply["res_code"]!;
+        if (code != 0 && (mScreen <= mOutOfStepUntilScreen || mIsLoginSpoiled))
         {
-            Expect(code, path);
+            ExpectFailure(path, code);
         }
     }
 
     public void JudgeFrame()
     {
-        var errors = mDevice.Log.Lines.FindAll(line => line.Level == LogLevel.Error);
-        mDevice.Log.Lines.Clear();
-        foreach (var (_, text) in errors)
+        if (mDevice.Adverts.Interstitial != AdAnswer.Filled)
         {
-            if (!IsExplained(text))
-            {
-                throw new Finding(text);
-            }
-
-            mTally.ExplainedErrors++;
+            mNoInterstitialUntil = Now.AddSeconds(1);
         }
 
+        var errors = mDevice.Log.Lines.FindAll(line => line.Level == LogLevel.Error).ConvertAll(line => line.Text);
+        mDevice.Log.Lines.Clear();
+        if (errors.Find(error => !IsExplained(error)) is { } unexplained)
+        {
+            throw new Finding(unexplained);
+        }
+
+        mTally.ExplainedErrors += errors.Count;
         mFrame++;
         mDue.RemoveAll(due => due.LastFrame < mFrame);
     }
 
-    private void Expect(int code, string path) => mDue.Add(($"NetworkError:{code}\nUrl:{path}\n", mFrame + 1));
+    private bool IsExplained(string error) =>
+        TakeDue(error) || IsTimeOut(error) || IsAdvertFailure(error) || IsReadOfRemovedMember(error) || IsTraceOfRoutine(error);
 
-    private bool IsExplained(string error)
-    {
-        if (mDue.FindIndex(due => error.StartsWith(due.Report)) is var index and >= 0)
-        {
-            mDue.RemoveAt(index);
-            return true;
-        }
+    // These two lines follow the exception of a routine, which is judged by itself.
+    private static bool IsTraceOfRoutine(string error) => error.Contains("]CoroutineTrace:\n") || error.Contains("]EntryPointTrace:\n");
 
-        return (error.EndsWith("\nRequest timeout") && mDevice.Clock.GetUtcNow() < mSilenceUntil)
-            || (error.StartsWith("[Ads] Banner") && mDevice.Adverts.Banner != AdAnswer.Filled)
-            || (error.StartsWith("[Ads] Interstitial") && mDevice.Adverts.Interstitial != AdAnswer.Filled)
-            || (mScreens <= mHollowUntilScreen && error.Contains("JsonNode") && error.Contains("ApiClient.TryRun"));
-    }
+    private bool TakeDue(string error) => mDue.Remove(mDue.Find(due => error.StartsWith(due.Report)));
+
+    private bool IsTimeOut(string error) =>
+        Now < mTimeOutsUntil && error.StartsWith("NetworkError:-3\n") && error.EndsWith("\nRequest timeout");
+
+    private bool IsAdvertFailure(string error) =>
+        (error.StartsWith("[Ads] Banner") && mDevice.Adverts.Banner is AdAnswer.ErrorLimit or AdAnswer.Offline)
+        || (error.StartsWith("[Ads] Interstitial") && Now < mNoInterstitialUntil);
+
+    private bool IsReadOfRemovedMember(string error) =>
+        MissingMember.Match(error) is { Success: true } match
+        && mScreen <= mMissingUntilScreen.GetValueOrDefault(match.Groups["name"].Value, -1);
 }

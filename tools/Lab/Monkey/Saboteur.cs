@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Core.Ads.House;
-using Middleware.Network;
 
 namespace Vyx.Lab.Monkey;
 
@@ -66,11 +66,6 @@ internal sealed class Saboteur
         mTally.Endpoints.Add(path);
 
         var reply = mishap is { ReachesServer: false } ? null : AskServer(request);
-        if (mishap != null && reply != null)
-        {
-            mReferee.OnReplySpoiled(path);
-        }
-
         if (delay > 0)
         {
             var released = new TaskCompletionSource();
@@ -78,14 +73,9 @@ internal sealed class Saboteur
             await released.Task;
         }
 
-        if (mishap == null)
-        {
-            mReferee.OnReply(path, reply!);
-            return await Fault.Body(reply!.ToJsonString()).Answer(null!, cancellation);
-        }
-
-        mReferee.OnMishap(path, mishap);
-        return await mishap.Spoil(reply!).Answer(null!, cancellation);
+        var exchange = new Exchange(path, reply, mReferee);
+        var outcome = mishap?.Spoil(exchange) ?? exchange.Intact();
+        return await outcome.Answer(() => throw new UnreachableException(), cancellation);
     }
 
     private JsonNode AskServer(HttpRequestMessage request)
@@ -106,7 +96,7 @@ internal sealed class Saboteur
 
         var mishap = Mishap.Draw(mRandom);
         mTally.Faults++;
-        IsUpdateDemanded |= mishap.Code == NetworkErrorType.Special_ClientVersionError;
+        IsUpdateDemanded |= mishap == Mishap.OldClient;
         return mishap;
     }
 }
