@@ -20,6 +20,9 @@ status=0
 DOTNET_CLI_UI_LANGUAGE=en dotnet test --solution Vyx.slnx --no-build --no-ansi --no-progress --ignore-exit-code 8 |
   tee "$report" || status=$?
 
+echo "== Monkey"
+dotnet run --project tools/Lab --no-build -- monkey --seed 1 --frames 30000 || status=$?
+
 total() { awk -v name="$1:" '$1 == name && NF == 2 { count = $2 } END { print count + 0 }' "$report"; }
 passed=$(total succeeded)
 echo "$passed passed, $(total failed) failed"

@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Vyx.Lab.Gallery;
+using Vyx.Lab.Kill;
 using Vyx.Lab.Monkey;
 using Vyx.Lab.Sound;
 
 RootCommand lab = new("Looks at, plays and measures the game without a person at the window.")
 {
     GalleryCommand.Create(),
+    KillCommand.Create(),
     MonkeyCommand.Create(),
     SoundCommand.Create(),
 };

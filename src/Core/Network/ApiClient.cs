@@ -110,7 +110,11 @@ public sealed class ApiClient
         Configuration.Reset();
     }
 
-    private static void OnSuccess(IConnectRequest request) => request.OnSuccess();
+    private static void OnSuccess(IConnectRequest request)
+    {
+        Log.DebugLog(Tag.ApiClient, $"<color=magenta>Receive Response</color>: {request.Path}");
+        request.OnSuccess();
+    }
 
     private static void DefaultErrorHandler(IConnectRequest request) =>
         Log.DebugLog(Tag.ApiClient, $"{request.ErrorType}: {request.ErrorMessage}");

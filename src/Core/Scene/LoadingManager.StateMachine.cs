@@ -63,8 +63,10 @@ public sealed partial class LoadingManager
         /// <summary>
         /// Puts a question to a controller and acts on the answer. An exception on the way counts as a refusal.
         /// </summary>
-        protected static void Ask(Func<NextActionType> question, Func<IEnumerator> routine, Action accept, Action refuse)
+        protected static void Ask(
+            Func<NextActionType> question, Func<IEnumerator> routine, Action accept, Action refuse, Action? onThrown = null)
         {
+            var fail = onThrown + refuse;
             try
             {
                 switch (question())
@@ -76,21 +78,21 @@ public sealed partial class LoadingManager
                         refuse();
                         break;
                     case NextActionType.CallCoroutine:
-                        TimerManager.Instance.StartCoroutine(routine(), (_, _, _) => refuse());
+                        TimerManager.Instance.StartCoroutine(routine(), (_, _, _) => fail());
                         break;
                 }
             }
             catch (Exception exception)
             {
                 EngineLog.Exception(exception);
-                refuse();
+                fail();
             }
         }
 
         /// <summary>Has a controller load or unload. The work counts as done however it ends.</summary>
-        protected static void Order(Func<NextActionType> begin, Func<IEnumerator> routine, Action end)
+        protected static void Order(Func<NextActionType> begin, Func<IEnumerator> routine, Action end, Action? onThrown = null)
         {
-            Ask(begin, Work_IE, accept: end, refuse: end);
+            Ask(begin, Work_IE, accept: end, refuse: end, onThrown);
 
             IEnumerator Work_IE()
             {

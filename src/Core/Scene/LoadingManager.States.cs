@@ -118,7 +118,7 @@ public sealed partial class LoadingManager
             var arriving = SceneManager.CurrentSceneController = StateMachine.NewSceneController!;
             LogStep("Begin Load Scene", arriving.GetType());
             arriving.OnEndLoadEvent += OnLoaded;
-            Order(arriving.BeginLoad, arriving.OnLoad_IE, arriving.EndLoad);
+            Order(arriving.BeginLoad, arriving.OnLoad_IE, arriving.EndLoad, arriving.OnLoadFailed);
 
             void OnLoaded()
             {

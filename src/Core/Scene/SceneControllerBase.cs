@@ -64,6 +64,11 @@ public abstract partial class SceneControllerBase
         yield break;
     }
 
+    /// <summary>The load has thrown. The change goes on all the same, so the screen stays as far as it got.</summary>
+    public virtual void OnLoadFailed()
+    {
+    }
+
     public virtual NextActionType BeginUnload() => NextActionType.Continue;
 
     public virtual IEnumerator OnUnload_IE()

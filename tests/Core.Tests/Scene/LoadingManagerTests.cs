@@ -104,6 +104,16 @@ public sealed class LoadingManagerTests : IDisposable
         Assert.Equal(1, mPlayer.Log.Count("OnLoadDefaultLastScene"));
     }
 
+    [Fact]
+    public void ABackRequestDuringAChangeIsNotPutToTheArrivingScreen()
+    {
+        Go("battle").CanBeLoadedAsLastScene = false;
+        Go("home", ("load", "waits"));
+
+        Assert.Equal("home", GoBack());
+        Assert.Equal(0, mPlayer.Log.Count("OnLoadDefaultLastScene"));
+    }
+
     private static string? GoBack()
     {
         LoadingManager.Instance.LoadLastSceneAsync(new LoadingEffect_None());

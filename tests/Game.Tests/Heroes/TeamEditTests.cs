@@ -165,6 +165,23 @@ public sealed class TeamEditTests
         Assert.Single(player.Device.Network.RequestsTo(Save));
     }
 
+    [Fact]
+    public void AScreenWhoseLoadBrokeOffSaysSoAndIsLeftWithoutSavingItsHalfOfTheTeam()
+    {
+        using var player = Player.InTown();
+        player.JumpTo<CharacterTopSceneController>();
+        Array.ForEach(["\"platoon\" is missing", "CoroutineTrace", "EntryPointTrace"], player.Log.ExpectError);
+        var withoutRow = Fault.EditData(data => data["formations"]![0]!.AsObject().Remove("platoon"));
+        player.Device.Network.FailNext("item/formation/", withoutRow);
+        player.TapInto<TeamEditSceneController>("Button_TeamEdit");
+
+        Assert.Equal("画面を表示できませんでした", player.Read("String_CmnWindowContent"));
+        Assert.False(player.CanReach(player.Find("Button_Reset")));
+        player.TapInto<TitleSceneController>("Popup_Error/Button_CmnOk");
+
+        Assert.Empty(player.Device.Network.RequestsTo(Save));
+    }
+
     private static Player Open(Progress progress) => HeroScreens.Train<TeamEditSceneController>("Button_TeamEdit", progress);
 
     private static SceneObject Slot(Player player, int index) => player.FindAll("Group_Slot")[index];

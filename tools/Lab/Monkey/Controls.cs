@@ -9,6 +9,6 @@ internal static class Controls
             .Where(node => node.IsActiveInHierarchy && node.GetComponent<Selectable>() != null),
     ];
 
-    public static List<SceneObject> UsableControls(this Player player) =>
-        player.ShownControls().FindAll(control => control.RequireComponent<Selectable>().Interactable && player.CanReach(control));
+    public static List<SceneObject> UsableControls(this Player player) => player.ShownControls()
+        .FindAll(control => control.RequireComponent<Selectable>().Interactable && player.CanReach(control));
 }

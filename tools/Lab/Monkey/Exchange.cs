@@ -39,7 +39,7 @@ internal sealed class Exchange(string path, JsonNode? reply, Referee referee)
         return Fail(NetworkErrorType.JsonParseError, Fault.Body(text[..(int)(text.Length * where)]));
     }
 
-    /// <summary>Sound JSON that lacks one member at some depth. The game may find it unreadable, now or later, or not notice.</summary>
+    /// <summary>Sound JSON that lacks one member at some depth. The game may miss it now, later or never.</summary>
     /// <param name="where">From 0 to 1.</param>
     public Fault WithoutMember(double where)
     {

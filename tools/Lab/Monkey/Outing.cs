@@ -81,8 +81,9 @@ internal sealed class Outing
         var paws = new Paws(this, mRandom);
         for (var spell = 0; spell < Spells && mTally.Frames < lastFrame; spell++)
         {
-            // Long frames are those of a slow machine, and they also take a spell further into a battle.
-            mFrameTime = Player.FrameTime * mRandom.OneOf(1, 1, 3, 6);
+            // Long frames are those of a slow machine, on which a popup can fade before the load behind it has ended.
+            mFrameTime = Player.FrameTime * mRandom.OneOf(1, 1, 3, 6, 20);
+            paws.LongestPause = mRandom.OneOf(4, 15, 40);
             mSaboteur.Start();
             for (var end = Math.Min(mTally.Frames + mRandom.Next(100, 4000), lastFrame); mTally.Frames < end; mTally.Actions++)
             {

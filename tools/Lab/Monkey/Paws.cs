@@ -29,13 +29,30 @@ internal sealed class Paws
         ];
     }
 
+    /// <summary>In frames.</summary>
+    public int LongestPause { get; set; }
+
     private Input Input => mOuting.Player.Application.Input;
 
     /// <summary>Does one thing, and lets some frames pass, or none.</summary>
     public void Act()
     {
+        SitOutSomeAdverts();
         mRandom.Weighted(mHabits, habit => habit.Weight).Do();
-        mOuting.Step(mRandom.Next(mRandom.OneOf(2, 6, 20, 40)));
+        mOuting.Step(mRandom.Next(mRandom.OneOf(2, LongestPause, LongestPause)));
+    }
+
+    /// <summary>Otherwise every video would be closed early, and nothing that it pays for would ever be reached.</summary>
+    private void SitOutSomeAdverts()
+    {
+        if (SceneObject.Find("String_Countdown") is { } countdown && mRandom.Chance(0.6))
+        {
+            mOuting.Trail.Note("watch the advert");
+            for (var frames = 0; frames < 400 && !countdown.IsDestroyed; frames++)
+            {
+                mOuting.Step();
+            }
+        }
     }
 
     private Spot Anywhere() => new(new Vector2(mRandom.Next(-10, Screen.Width + 10), mRandom.Next(-10, Screen.Height + 10)), "");

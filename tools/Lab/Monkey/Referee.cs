@@ -12,9 +12,11 @@ namespace Vyx.Lab.Monkey;
 /// </summary>
 internal sealed partial class Referee
 {
+    private const string HeaderPath = "home/";
+
     private static readonly string[] sPathsThatOnlyRead =
     [
-        "home/", "season/", "region/", "item/", "item/dict/", "item/master/", "item/formation/", "item/level/confirm/",
+        HeaderPath, "season/", "region/", "item/", "item/dict/", "item/master/", "item/formation/", "item/level/confirm/",
         "item/treasures/", "item/battle_bonus/", "shop/", "shop/pre/", "shop/summon_lineup/",
     ];
 
@@ -31,6 +33,7 @@ internal sealed partial class Referee
     private DateTimeOffset mTimeOutsUntil;
     private DateTimeOffset mNoInterstitialUntil;
     private bool mIsLoginSpoiled;
+    private bool mIsHeaderStale;
     private int mFrame;
     private int mScreen;
 
@@ -44,7 +47,9 @@ internal sealed partial class Referee
 
     private DateTimeOffset Now => mDevice.Clock.GetUtcNow();
 
-    [GeneratedRegex("""^(\[.*\])?System.Text.Json.JsonException: "(?<name>\w+)" is missing\.""")]
+    // The exception, or the report of the request in whose handler it was thrown.
+    [GeneratedRegex(
+        """^((\[.*\])?System.Text.Json.JsonException: |NetworkError:-4\nUrl:.*\nError:\n)"(?<name>\w+)" is missing\.""")]
     private static partial Regex MissingMember { get; }
 
     public void OnScreenChanged(SceneControllerBase screen)
@@ -54,10 +59,14 @@ internal sealed partial class Referee
     }
 
     /// <summary>The game is about to learn that this request failed.</summary>
-    public void ExpectFailure(string path, int code) => mDue.Add(($"NetworkError:{code}\nUrl:{path}\n", mFrame + 1));
+    public void ExpectFailure(string path, int code)
+    {
+        mDue.Add(($"NetworkError:{code}\nUrl:{path}\n", mFrame + 1));
+        mIsHeaderStale |= path == HeaderPath;
+    }
 
     /// <summary>The game gives up on a silent request after 30 seconds, and on those that waited behind it.</summary>
-    public void OnSilence() => mTimeOutsUntil = Now.AddSeconds(31);
+    public void OnSilence() => (mTimeOutsUntil, mIsHeaderStale) = (Now.AddSeconds(31), true);
 
     /// <summary>The server has acted, and the game will not hear what came of it.</summary>
     public void OnReplyLost(string path)
@@ -82,7 +91,11 @@ internal sealed partial class Referee
     public void OnReply(string path, JsonNode reply)
     {
         var code = (int)reply["res_code"]!;
-        if (code != 0 && (mScreen <= mOutOfStepUntilScreen || mIsLoginSpoiled))
+        if (code == 0)
+        {
+            mIsHeaderStale &= path != HeaderPath;
+        }
+        else if (mScreen <= mOutOfStepUntilScreen || mIsLoginSpoiled || (mIsHeaderStale && IsForWantOfMoney(reply)))
         {
             ExpectFailure(path, code);
         }
@@ -107,11 +120,14 @@ internal sealed partial class Referee
         mDue.RemoveAll(due => due.LastFrame < mFrame);
     }
 
+    private static bool IsForWantOfMoney(JsonNode refusal) => $"{refusal["data"]?["code"]}".StartsWith("not_enough_");
+
     private bool IsExplained(string error) =>
         TakeDue(error) || IsTimeOut(error) || IsAdvertFailure(error) || IsReadOfRemovedMember(error) || IsTraceOfRoutine(error);
 
     // These two lines follow the exception of a routine, which is judged by itself.
-    private static bool IsTraceOfRoutine(string error) => error.Contains("]CoroutineTrace:\n") || error.Contains("]EntryPointTrace:\n");
+    private static bool IsTraceOfRoutine(string error) =>
+        error.Contains("]CoroutineTrace:\n") || error.Contains("]EntryPointTrace:\n");
 
     private bool TakeDue(string error) => mDue.Remove(mDue.Find(due => error.StartsWith(due.Report)));
 

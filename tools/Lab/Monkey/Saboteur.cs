@@ -12,7 +12,7 @@ internal sealed class Saboteur
     private readonly Referee mReferee;
     private readonly Trail mTrail;
     private readonly Tally mTally;
-    private readonly List<(int Frame, Action Release)> mHeldReplies = [];
+    private readonly List<(DateTimeOffset Until, Action Release)> mHeldReplies = [];
     private double mFaultRate;
     private double mDelayRate;
     private bool mHasJustFailed;
@@ -31,7 +31,7 @@ internal sealed class Saboteur
     public void Start()
     {
         IsAtWork = true;
-        mFaultRate = mRandom.OneOf(0, 0.01, 0.04, 0.15);
+        mFaultRate = mRandom.OneOf(0, 0.02, 0.05, 0.2);
         mDelayRate = mRandom.OneOf(0, 0.2, 0.8);
         SupplyAdverts(() => mRandom.Chance(0.6) ? AdAnswer.Filled : mRandom.OneOf(Enum.GetValues<AdAnswer>()));
     }
@@ -45,7 +45,7 @@ internal sealed class Saboteur
     public void ReleaseDueReplies()
     {
         // A release lets the next post through, whose reply may be held in its turn.
-        while (mHeldReplies.FindIndex(held => held.Frame <= mTrail.Frame) is var due and >= 0)
+        while (mHeldReplies.FindIndex(held => held.Until <= mDevice.Clock.GetUtcNow()) is var due and >= 0)
         {
             var release = mHeldReplies[due].Release;
             mHeldReplies.RemoveAt(due);
@@ -60,8 +60,8 @@ internal sealed class Saboteur
     {
         var path = mDevice.Network.Requests[^1].Path;
         var mishap = DrawMishap(path);
-        var delay = mRandom.Chance(mDelayRate) ? mRandom.Next(1, mRandom.OneOf(5, 30, 120)) : 0;
-        mTrail.Note($"post {path}{(delay > 0 ? $", {delay} frames late" : "")}{(mishap != null ? $": {mishap.Name}" : "")}");
+        var delay = mRandom.Chance(mDelayRate) ? mRandom.Next(1, mRandom.OneOf(80, 500, 2000)) : 0;
+        mTrail.Note($"post {path}{(delay > 0 ? $", {delay} ms late" : "")}{(mishap != null ? $": {mishap.Name}" : "")}");
         mTally.Requests++;
         mTally.Endpoints.Add(path);
 
@@ -69,7 +69,7 @@ internal sealed class Saboteur
         if (delay > 0)
         {
             var released = new TaskCompletionSource();
-            mHeldReplies.Add((mTrail.Frame + delay, released.SetResult));
+            mHeldReplies.Add((mDevice.Clock.GetUtcNow().AddMilliseconds(delay), released.SetResult));
             await released.Task;
         }
 

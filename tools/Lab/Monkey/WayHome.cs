@@ -56,7 +56,12 @@ internal sealed class WayHome(Outing outing, Random random)
                 throw new Finding($"No way on from {Place}. Within reach: {controls}\n{trailSoFar}\n     ...", isHang: true);
             }
 
-            TapSomethingPlain();
+            // A tap during a change would land on the next screen, and might lead straight back.
+            if (LoadingManager.Instance.IsIdle)
+            {
+                TapSomethingPlain();
+            }
+
             for (var until = Now + sTimeBetweenTaps; Now < until;)
             {
                 outing.Step();
@@ -70,10 +75,14 @@ internal sealed class WayHome(Outing outing, Random random)
         return string.Join(' ', run.PlayerTeam.UnitList.Concat(enemies).Select(unit => unit.Hp));
     }
 
-    private static double Plainness(SceneObject control) =>
-        control.Root.Name == "Popup_PrivacyPolicy" && control.GetComponent<Toggle>() is { IsOn: false }
-            ? 100
-            : sPlainButtons.GetValueOrDefault(control.Name);
+    private double Plainness(SceneObject control) => control switch
+    {
+        { Root.Name: "Popup_PrivacyPolicy" } when control.GetComponent<Toggle>() is { IsOn: false } => 100,
+
+        // The server refuses an empty team, and asks in so many words for a hero to be picked.
+        { Name: "Button_Icon" } when outing.ScreenName == "TeamEdit" => 0.2,
+        _ => sPlainButtons.GetValueOrDefault(control.Name),
+    };
 
     private bool HasArrived() => mPlacesSeen.Contains("Home") && outing.ScreenName == "ShopTop" && LoadingManager.Instance.IsIdle;
 

@@ -8,18 +8,22 @@ namespace Game.Scene;
 /// <summary>Saves a screen's formation whenever the player leaves it, and keeps them there if that fails.</summary>
 public sealed class FormationSaver
 {
+    private Func<ItemFormationChangeRequest.UploadData>? mReadFormation;
     private bool mHasAccountMoved;
 
+    /// <summary>Call it once the slots are filled. A screen whose load broke off earlier saves nothing.</summary>
+    public void Watch(Func<ItemFormationChangeRequest.UploadData> readFormation) => mReadFormation = readFormation;
+
     /// <summary>The whole of the screen's <see cref="SceneControllerBase.OnWillUnloadCurrentScene"/>.</summary>
-    public NextActionType SaveOnLeave(SceneControllerBase screen, ItemFormationChangeRequest.UploadData formation)
+    public NextActionType SaveOnLeave(SceneControllerBase screen)
     {
-        // No save can succeed any more, and waiting for one would bar the way to the title.
-        if (mHasAccountMoved)
+        // Once the account has moved no save can succeed, and waiting for one would bar the way to the title.
+        if (mReadFormation == null || mHasAccountMoved)
         {
             return NextActionType.Continue;
         }
 
-        var request = new ItemFormationChangeRequest(formation);
+        var request = new ItemFormationChangeRequest(mReadFormation());
         request.OnErrorEvent += error =>
         {
             mHasAccountMoved = error.ErrorType == NetworkErrorType.Special_DeprecatedDeviceIdError;

@@ -4,6 +4,7 @@ using Core.ResourceSystem;
 using Core.SceneSystem;
 using Core.SoundSystem;
 using Game.PlayerData;
+using Middleware.CommonPopup;
 using Middleware.SceneSystem;
 using Middleware.SoundSystem;
 
@@ -60,6 +61,10 @@ public abstract class GameSceneControllerBase : SceneControllerBase
         PlayerInformation.OnInformationUpdatedEvent -= OnPlayerInformationChanged;
         return NextActionType.Continue;
     }
+
+    /// <summary>Most likely a reply lacked something. A half-built screen must not be played on.</summary>
+    public override void OnLoadFailed() => ErrorPopup.Instance.Open(
+        "画面を表示できませんでした", () => LoadingManager.Instance.LoadTitleScene(SceneLoadingType.None), "タイトルに戻る");
 
     /// <summary>The handler of every button that leads to another screen.</summary>
     public void OnClickTransitionButton<T>(UiWidgetBase button)

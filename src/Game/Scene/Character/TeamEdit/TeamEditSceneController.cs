@@ -44,17 +44,13 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
         mCharacterDetailWidget = new CharacterDetailWidget(Find<GroupWidget>("Group_CharacterDetail", Pad));
         Show(View.Slots);
         ResetCharacterSlotWidgetList();
+        mSaver.Watch(ReadFormation);
 
         AdvManager.Instance.SetHelpText("ここで英雄の編成が出来るわ。");
         PlayTownMusic();
     }
 
-    public override NextActionType OnWillUnloadCurrentScene()
-    {
-        var uuids = mCharacterSlotList.Select(slot => slot.Uuid);
-        var platoons = mCharacterSlotList.Select(slot => slot.IsFront ? FrontPlatoon : BackPlatoon);
-        return mSaver.SaveOnLeave(this, ItemFormationChangeRequest.UploadData.CharacterFormation(uuids, platoons));
-    }
+    public override NextActionType OnWillUnloadCurrentScene() => mSaver.SaveOnLeave(this);
 
     protected override void SendRequests()
     {
@@ -62,6 +58,10 @@ public sealed partial class TeamEditSceneController : GameSceneControllerBase
             .Send(reply => mSetCharacterList = reply["formations"]);
         new GetItemRequest(GetItemRequest.UploadData.OwnedCharacter()).Send(reply => mOwnedCharacterList = reply["user_items"]);
     }
+
+    private ItemFormationChangeRequest.UploadData ReadFormation() => ItemFormationChangeRequest.UploadData.CharacterFormation(
+        mCharacterSlotList.Select(slot => slot.Uuid),
+        mCharacterSlotList.Select(slot => slot.IsFront ? FrontPlatoon : BackPlatoon));
 
     private void InitializeSlots()
     {

@@ -29,15 +29,13 @@ public sealed partial class PlayerSkillEditSceneController : GameSceneController
         BuildRows();
         ShowSetSkillItemWidget();
         ResetSetSkillWidgetList();
+        mSaver.Watch(
+            () => ItemFormationChangeRequest.UploadData.PlayerSkillFormation(mSetSkillWidgetList.Select(slot => slot.Uuid)));
         AdvManager.Instance.SetHelpText("術の編成はここで出来るぞ。");
         PlayTownMusic();
     }
 
-    public override NextActionType OnWillUnloadCurrentScene()
-    {
-        var uuids = mSetSkillWidgetList.Select(slot => slot.Uuid);
-        return mSaver.SaveOnLeave(this, ItemFormationChangeRequest.UploadData.PlayerSkillFormation(uuids));
-    }
+    public override NextActionType OnWillUnloadCurrentScene() => mSaver.SaveOnLeave(this);
 
     protected override void SendRequests()
     {
