@@ -22,6 +22,9 @@ public sealed class Device : ISettings, IShell, IDisposable
 
     public Network Network { get; } = new();
 
+    /// <summary>Lets a test hold loads back, as a slow disk would.</summary>
+    public Func<Task> LoadTime { get; set; } = () => Task.CompletedTask;
+
     public LogRecord Log { get; } = new();
 
     public AdvertScript Adverts { get; } = new();
@@ -62,6 +65,7 @@ public sealed class Device : ISettings, IShell, IDisposable
         DataFolder = DataFolder,
         Clock = Clock,
         Random = Random,
+        LoadTime = () => LoadTime(),
         Http = Network,
         Settings = this,
         Shell = this,

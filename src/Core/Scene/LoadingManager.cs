@@ -14,6 +14,10 @@ public sealed partial class LoadingManager
     {
         mStateMachine = new LoadingStateMachine(this);
         mStateMachine.Initialize();
+
+        // The old screen stays in view after it has unloaded, and the new one comes into view before all its parts exist.
+        OnBeginLoadingEvent += () => Application.Current.Input.IsPointerShielded = true;
+        OnEndLoadingEvent += () => Application.Current.Input.IsPointerShielded = false;
     }
 
     /// <summary>Both screens have agreed to the change, and the old one is about to unload.</summary>

@@ -90,7 +90,7 @@ public sealed class Resources
         where T : class
     {
         var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(library, path)) : null;
-        mPending.Enqueue((work ?? Task.CompletedTask, Deliver));
+        mPending.Enqueue((work ?? mApplication.Host.LoadTime(), Deliver));
 
         void Deliver()
         {

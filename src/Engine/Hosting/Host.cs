@@ -32,4 +32,7 @@ public sealed record Host
     /// picture is decoded only if it is drawn.
     /// </summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>Stands in for the worker threads where there are none: a load lasts as long as the task from here.</summary>
+    public Func<Task> LoadTime { get; init; } = () => Task.CompletedTask;
 }

@@ -33,6 +33,9 @@ public sealed class Input
     /// <summary>True during the frame in which the back key was let go.</summary>
     public bool WasBackReleased { get; private set; }
 
+    /// <summary>While this is set the pointer touches nothing, as if a pane of glass lay over the screen.</summary>
+    public bool IsPointerShielded { get => mPointer.IsShielded; set => mPointer.IsShielded = value; }
+
     /// <summary>Report a point outside the screen when the pointer leaves the window.</summary>
     public void MovePointer(Vector2 point) => mPending.Enqueue(() => mPointer.Move(point));
 

@@ -14,6 +14,8 @@ internal sealed class PointerRouter(Screen screen)
     // Where the press fell, and once it scrolls, where the pointer was last.
     private float mDragFrom;
 
+    public bool IsShielded { get; set; }
+
     public void Move(Vector2 point)
     {
         if (!mIsScrolling && mScrollView is { Range: > 0 } && Math.Abs(point.Y - mDragFrom) >= DragThreshold)
@@ -75,7 +77,8 @@ internal sealed class PointerRouter(Screen screen)
         }
     }
 
-    private SceneObject? Hit(Vector2 point) => screen.HitTest(point) is { } hit && CanvasGroup.AllowsInput(hit) ? hit : null;
+    private SceneObject? Hit(Vector2 point) =>
+        !IsShielded && screen.HitTest(point) is { } hit && CanvasGroup.AllowsInput(hit) ? hit : null;
 
     private void Hover(SceneObject? target)
     {

@@ -115,6 +115,25 @@ public sealed class TradeTests
         Assert.Equal(("15", 999), (player.Read(Balance), player.FindAll(Tile).Count));
     }
 
+    [Fact]
+    public void NothingIsBoughtAtACounterThatIsOnlyStillInViewWhileTheNextScreenLoads()
+    {
+        using var player = Player.InTown(new Progress { Uni = 5000 });
+        player.JumpTo<ShopTopSceneController>();
+        player.TapInto<BuyEquipmentSceneController>("Button_BuyEquipment");
+        var disk = new TaskCompletionSource();
+        player.Device.LoadTime = () => disk.Task;
+        player.Tap("Button_Return");
+        player.Wait(1);
+
+        player.Tap("Button_Buy");
+        disk.SetResult();
+
+        player.WaitForScreen<ShopTopSceneController>();
+        Assert.Empty(player.Device.Network.RequestsTo("shop/purchase/"));
+        player.TapInto<BuyEquipmentSceneController>("Button_BuyEquipment");
+    }
+
     private static Player Enter(string button, Progress progress)
     {
         var player = Player.InTown(progress);

@@ -59,10 +59,10 @@ internal sealed class Outing
         {
             Trail.Frame++;
             mTally.Frames += mSaboteur.IsAtWork ? 1 : 0;
-            mSaboteur.ReleaseDueReplies();
+            mSaboteur.EndDueDelays();
             Player.Step(mFrameTime);
-            NoteScreen();
             mReferee.JudgeFrame();
+            NoteScreen();
         }
     }
 
@@ -81,8 +81,8 @@ internal sealed class Outing
         var paws = new Paws(this, mRandom);
         for (var spell = 0; spell < Spells && mTally.Frames < lastFrame; spell++)
         {
-            // Long frames are those of a slow machine, on which a popup can fade before the load behind it has ended.
-            mFrameTime = Player.FrameTime * mRandom.OneOf(1, 1, 3, 6, 20);
+            // Long frames are those of a slow machine, and they also take a spell further into a battle.
+            mFrameTime = Player.FrameTime * mRandom.OneOf(1, 1, 3, 6, 15);
             paws.LongestPause = mRandom.OneOf(4, 15, 40);
             mSaboteur.Start();
             for (var end = Math.Min(mTally.Frames + mRandom.Next(100, 4000), lastFrame); mTally.Frames < end; mTally.Actions++)

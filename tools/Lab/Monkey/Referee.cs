@@ -105,7 +105,8 @@ internal sealed partial class Referee
     {
         if (mDevice.Adverts.Interstitial != AdAnswer.Filled)
         {
-            mNoInterstitialUntil = Now.AddSeconds(1);
+            // A load that has failed is reported only when its ten seconds are up.
+            mNoInterstitialUntil = Now.AddSeconds(11);
         }
 
         var errors = mDevice.Log.Lines.FindAll(line => line.Level == LogLevel.Error).ConvertAll(line => line.Text);
