@@ -14,6 +14,9 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 echo "== Build"
 dotnet build Vyx.slnx -warnaserror -v quiet --disable-build-servers
 
+echo "== A short playthrough"
+dotnet run --project tools/Lab --no-build -- playthrough --to-floor 10
+
 echo "== Tests"
 report=artifacts/test-output.txt
 status=0

@@ -5,7 +5,7 @@ internal sealed class Party
 {
     public const int Size = 4;
 
-    /// <summary>The prologue introduces her as the one who heals.</summary>
+    /// <summary>The one who heals, and so never leaves the team.</summary>
     public const string Healer = "リーゼ";
 
     public List<string> Members { get; set; } = [];

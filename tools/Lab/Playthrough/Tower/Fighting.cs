@@ -10,7 +10,8 @@ internal static class Fighting
     private const float Danger = 0.4f;
 
     private static readonly TimeSpan sLongestFloor = TimeSpan.FromMinutes(20);
-    private static readonly PlayerSkillType[] sForTheBoss = [PlayerSkillType.DefUp, PlayerSkillType.AtkUp, PlayerSkillType.OverDrive];
+    private static readonly PlayerSkillType[] sForTheBoss =
+        [PlayerSkillType.DefUp, PlayerSkillType.AtkUp, PlayerSkillType.OverDrive];
 
     /// <returns>Whether the floor was cleared.</returns>
     public static bool PlayFloor(Person me)

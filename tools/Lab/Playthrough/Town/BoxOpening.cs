@@ -58,14 +58,15 @@ internal static class BoxOpening
 
     private static bool Place(Person me)
     {
-        var hasRoom = me.FindAll(Slot).Exists(slot => !me.Sees("MultiImage_TreasureBox", slot) && !me.Sees("Button_OpenSlot", slot));
-        if (!hasRoom || WaitingPile(me) is not { } pile)
+        if (!me.FindAll(Slot).Exists(IsEmpty) || WaitingPile(me) is not { } pile)
         {
             return false;
         }
 
         me.Tap(pile);
         return true;
+
+        bool IsEmpty(SceneObject slot) => !me.Sees("MultiImage_TreasureBox", slot) && !me.Sees("Button_OpenSlot", slot);
     }
 
     private static bool WatchAVideo(Person me)

@@ -13,7 +13,8 @@ internal static class TeamPicking
         var hasChanged = true;
         while (hasChanged)
         {
-            hasChanged = OfferToTheBench(me, slots.Where(slot => me.NameOn(slot) != Party.Healer).MinBy(slot => Promise(me, slot))!);
+            var weakest = slots.Where(slot => me.NameOn(slot) != Party.Healer).MinBy(slot => Promise(me, slot))!;
+            hasChanged = OfferToTheBench(me, weakest);
         }
 
         var filled = slots.FindAll(slot => me.NameOn(slot) != Nobody);
