@@ -80,8 +80,9 @@ internal sealed class Trial : IDisposable
     /// <summary>Returns as soon as the log shows that the last click has arrived.</summary>
     private void Play(string folder, List<Click> clicks)
     {
-        var window = new Window(mMachine);
+        // Not sooner: the search for the window fails if it meets one of the short-lived ones of the start-up.
         Wait.Until(() => new GameLog(folder).ScreensLoaded > 0);
+        var window = new Window(mMachine);
         foreach (var click in clicks[..^1])
         {
             // Clicked until it works, because on a busy machine a fading popup can outlast the pause.

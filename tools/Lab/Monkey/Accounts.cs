@@ -7,6 +7,14 @@ internal static class Accounts
 {
     private static readonly ItemType[] sBoxes = [ItemType.SilverTreasure, ItemType.GoldTreasure, ItemType.RedTreasure];
 
+    /// <summary>Makes the account of another device, and issues the code and number that would bring it over.</summary>
+    public static string[] OfferTransfer(LocalServer server)
+    {
+        const string OtherDevice = "the other device";
+        var (code, number) = server.WithAccount(OtherDevice, player => player.Transaction.Transfers.Issue(OtherDevice));
+        return [code, $"{number}"];
+    }
+
     /// <returns>Null for a fresh install.</returns>
     public static Progress? Draw(Random random) => random.Next(6) switch
     {

@@ -78,7 +78,7 @@ internal sealed class Outing
 
     private void Play(int lastFrame)
     {
-        var paws = new Paws(this, mRandom);
+        var paws = new Paws(this, mRandom, Accounts.OfferTransfer(Player.Device.Server));
         for (var spell = 0; spell < Spells && mTally.Frames < lastFrame; spell++)
         {
             // Long frames are those of a slow machine, and they also take a spell further into a battle.

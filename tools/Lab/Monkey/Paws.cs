@@ -8,12 +8,14 @@ internal sealed class Paws
 
     private readonly Outing mOuting;
     private readonly Random mRandom;
+    private readonly string[] mTransferForm;
     private readonly (double Weight, Action Do)[] mHabits;
     private readonly Dictionary<string, int> mTapCounts = [];
 
-    public Paws(Outing outing, Random random)
+    /// <param name="transferForm">What the fields of the game's only form must hold for it to be accepted.</param>
+    public Paws(Outing outing, Random random, string[] transferForm)
     {
-        (mOuting, mRandom) = (outing, random);
+        (mOuting, mRandom, mTransferForm) = (outing, random, transferForm);
         mHabits =
         [
             (56, () => Tap(Aim())),
@@ -149,13 +151,27 @@ internal sealed class Paws
 
     private void Type()
     {
-        foreach (var field in mOuting.Player.UsableControls().Where(control => control.GetComponent<InputField>() != null))
+        var fields = mOuting.Player.UsableControls().FindAll(control => control.GetComponent<InputField>() != null);
+        var knowsTheCode = mRandom.Chance(0.4);
+        foreach (var (field, rightText) in fields.Zip(mTransferForm))
         {
             Tap(new Spot(field.Transform.ScreenRect.Center, field.Name));
-            PressKeys();
+            if (knowsTheCode)
+            {
+                // Not noted word for word: the server draws its secrets anew in every run.
+                mOuting.Trail.Note("type what belongs there");
+                Input.TypeText(rightText);
+            }
+            else
+            {
+                PressKeys();
+            }
         }
 
-        PressKeys();
+        if (fields.Count == 0)
+        {
+            PressKeys();
+        }
     }
 
     private void PressKeys()

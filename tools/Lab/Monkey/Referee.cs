@@ -124,7 +124,7 @@ internal sealed partial class Referee
     private static bool IsForWantOfMoney(JsonNode refusal) => $"{refusal["data"]?["code"]}".StartsWith("not_enough_");
 
     private bool IsExplained(string error) =>
-        TakeDue(error) || IsTimeOut(error) || IsAdvertFailure(error) || IsReadOfRemovedMember(error) || IsTraceOfRoutine(error);
+        IsTimeOut(error) || TakeDue(error) || IsAdvertFailure(error) || IsReadOfRemovedMember(error) || IsTraceOfRoutine(error);
 
     // These two lines follow the exception of a routine, which is judged by itself.
     private static bool IsTraceOfRoutine(string error) =>
