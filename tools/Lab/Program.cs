@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vyx.Lab.Bench;
 using Vyx.Lab.Gallery;
 using Vyx.Lab.Kill;
 using Vyx.Lab.Monkey;
@@ -7,6 +8,7 @@ using Vyx.Lab.Sound;
 
 RootCommand lab = new("Looks at, plays and measures the game without a person at the window.")
 {
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     KillCommand.Create(),
     MonkeyCommand.Create(),

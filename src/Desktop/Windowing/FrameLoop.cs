@@ -10,7 +10,7 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
     private const int PausedWakeMilliseconds = 200;
 
     private readonly InputTranslator mInput = new(window, application.Input);
-    private readonly Action mPresent = () => window.Present(application.Screen);
+    private readonly Action mPresent = () => window.Present(application.Screen.Draw);
     private ulong mNextFrame;
     private bool mIsClosed;
 

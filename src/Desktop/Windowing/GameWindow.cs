@@ -36,7 +36,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return window;
     }
 
-    public abstract void Present(Screen screen);
+    /// <param name="draw">Fills a surface of that many pixels.</param>
+    public abstract void Present(Action<SKCanvas, Vector2> draw);
 
     public Vector2 ToScreen(Vector2 inWindow)
     {

@@ -41,7 +41,7 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* co
         return null;
     }
 
-    public override void Present(Screen screen)
+    public override void Present(Action<SKCanvas, Vector2> draw)
     {
         var size = PixelSize;
         if (mSurface == null || size != mSurfaceSize)
@@ -53,7 +53,7 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* co
             mSurfaceSize = size;
         }
 
-        screen.Draw(mSurface.Canvas, size);
+        draw(mSurface.Canvas, size);
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
     }

@@ -35,7 +35,7 @@ internal sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(han
         return null;
     }
 
-    public override void Present(Screen screen)
+    public override void Present(Action<SKCanvas, Vector2> draw)
     {
         // SDL replaces the pixels whenever the window's size changes.
         var target = SDL_GetWindowSurface(Handle);
@@ -52,7 +52,7 @@ internal sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(han
             mPixels = (target->pixels, target->w, target->h);
         }
 
-        screen.Draw(mSurface.Canvas, new Vector2(target->w, target->h));
+        draw(mSurface.Canvas, new Vector2(target->w, target->h));
         SDL_UpdateWindowSurface(Handle);
     }
 
