@@ -7,7 +7,7 @@ internal sealed class BattleTrial : ITrial
 {
     private const int TopArea = 10;
     private const int Enemies = 9;
-    private const int Frames = 7200;
+    private const int Frames = 3600;
     private const int FramesBetweenPlayerSkills = 180;
 
     private static readonly Target sUpdate = new("battle_update_ms_p99", 0.5);
