@@ -1,3 +1,6 @@
 using Vyx.Desktop;
 
-return Launcher.Run(args, new Client(FirstScene: "Main", ComponentAssemblies: ["Vyx.Core", "Vyx.Middleware", "Vyx.Game"]));
+return Launcher.Run(args, new Client(
+    FirstScene: "Main",
+    ComponentAssemblies: ["Vyx.Core", "Vyx.Middleware", "Vyx.Game"],
+    FirstLayouts: ["Boot/BootContext", "Popup_NetworkConnecting", "Popup_Error", "Title"]));

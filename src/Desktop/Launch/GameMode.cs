@@ -41,6 +41,7 @@ internal static class GameMode
         application.Start(client.FirstScene);
         new FrameLoop(application, window, speaker).RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
         application.Quit();
+        GC.KeepAlive(warmUp.Layouts);
 
         // Throws the reason if it was the server that ended the loop.
         server?.WaitForApiUrl();

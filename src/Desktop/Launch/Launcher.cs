@@ -29,11 +29,14 @@ public static class Launcher
         HelpName = "URL",
     };
 
+    // A step of the build, not for players.
+    private static readonly Option<bool> sBake = new("--bake") { Hidden = true };
+
     public static int Run(string[] arguments, Client client)
     {
         var command = new RootCommand("Vyx, a dungeon RPG. The mouse taps and drags; Escape goes back.")
         {
-            sDataFolder, sApiUrl, sServe,
+            sDataFolder, sApiUrl, sServe, sBake,
         };
         command.SetAction(given => Start(given, client));
 
@@ -56,7 +59,11 @@ public static class Launcher
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
         try
         {
-            if (serve != null)
+            if (given.GetValue(sBake))
+            {
+                Bakery.Bake(WarmUp.ContentFolder);
+            }
+            else if (serve != null)
             {
                 ServerMode.Run(ServerAddress.ToListenOn(serve), dataPath, quit.Token);
             }

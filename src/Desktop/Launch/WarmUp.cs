@@ -14,19 +14,25 @@ internal sealed class WarmUp
 
     public WarmUp(Client client)
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "content");
-        if (!Directory.Exists(folder))
+        if (!Directory.Exists(ContentFolder))
         {
-            throw new StartupException($"The folder {folder} is missing. Build the game again.");
+            throw new StartupException($"The folder {ContentFolder} is missing. Build the game again.");
         }
 
         mContent = Task.Run(
-            () => new ContentLibrary(ContentLibrary.FilesIn(folder), client.ComponentAssemblies.Select(Assembly.Load)));
+            () => new ContentLibrary(ContentLibrary.FilesIn(ContentFolder), client.ComponentAssemblies.Select(Assembly.Load)));
 
-        // The first picture pays for loading the SVG decoder, and the first layout for the theme and the component types.
         Icon = mContent.ContinueWith(content => content.Result.Load<Sprite>(IconPath)!.Rasterize(IconPixels, IconPixels));
-        mContent.ContinueWith(content => content.Result.Load<Prefab>(client.FirstScene));
+
+        // The first layout also pays for the theme and the component types.
+        Layouts = mContent.ContinueWith(
+            content => Array.ConvertAll([client.FirstScene, .. client.FirstLayouts], content.Result.Load<Prefab>));
     }
+
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The library forgets what nobody holds, so these have to be kept until the client has asked for them.</summary>
+    public Task<Prefab?[]> Layouts { get; }
 
     public Task<SKImage> Icon { get; }
 

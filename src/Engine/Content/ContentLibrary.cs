@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Xml;
+using SkiaSharp;
 
 namespace Vyx.Engine;
 
@@ -19,6 +20,9 @@ public sealed class ContentLibrary
     private readonly IEnumerable<Assembly> mComponentAssemblies;
     private readonly Lazy<Dictionary<string, Type>> mComponentTypes;
     private readonly Lazy<Theme> mTheme;
+
+    // Comes before any drawing. Until it is told so, Skia leaves the processor's wider registers unused, at half the speed.
+    static ContentLibrary() => SKGraphics.Init();
 
     /// <param name="files">Of two files with one asset path, the later one counts.</param>
     /// <param name="componentAssemblies">Where layouts find components besides the engine's own.</param>
@@ -42,8 +46,9 @@ public sealed class ContentLibrary
     internal Theme Theme => mTheme.Value;
 
     public static IEnumerable<ContentFile> FilesIn(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(
-            file => new ContentFile(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => File.OpenRead(file)));
+        from file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        let name = Path.GetRelativePath(folder, file).Replace('\\', '/')
+        select new ContentFile(name, () => File.OpenRead(file)) { BakedPath = Bakery.PathFor(folder, name) };
 
     /// <summary>A file by its whole name, for those that are served as they are.</summary>
     public ContentFile? FindFile(string name) => mByName.GetValueOrDefault(name);

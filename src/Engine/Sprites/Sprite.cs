@@ -5,6 +5,9 @@ namespace Vyx.Engine;
 /// <summary>A picture that can be drawn sharply at any size.</summary>
 public abstract class Sprite
 {
+    private const int PixelsPerBand = 1 << 16;
+    private const int MostBands = 8;
+
     private protected Sprite(string path, Vector2 size, Vector4 slice = default)
     {
         Path = path;
@@ -23,11 +26,25 @@ public abstract class Sprite
 
     internal bool IsSliced => Slice != Vector4.Zero;
 
+    /// <summary>Whether several threads may draw it at once.</summary>
+    private protected virtual bool CanDrawInParallel => false;
+
     public SKImage Rasterize(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        Draw(surface.Canvas, new Vector2(width, height));
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Transparent);
+
+        // A backdrop would hold up its screen for several frames, so each core draws a band of it.
+        var bands = CanDrawInParallel ? Math.Clamp(width * height / PixelsPerBand, 1, MostBands) : 1;
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = new SKCanvas(bitmap);
+            surface.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            Draw(surface, new Vector2(width, height));
+        });
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public override string ToString() => Path;

@@ -20,6 +20,9 @@ internal sealed class SvgSprite : Sprite
         mOrigin = view.Position;
     }
 
+    /// <summary>For a crop, the whole drawing that it is taken from.</summary>
+    public SKPicture Drawing => mDrawing.Value;
+
     /// <summary>Reads no more than the head of the file. The drawing is decoded when it is first needed.</summary>
     public static SvgSprite Read(string path, ContentFile file, ContentLibrary library)
     {
@@ -38,15 +41,18 @@ internal sealed class SvgSprite : Sprite
             return new SvgSprite(path, view, slice, whole.mDrawing);
         }
 
-        return new SvgSprite(path, view with { X = 0, Y = 0 }, slice, new Lazy<SKPicture>(() => Decode(file, view.Size)));
+        var drawing = new Lazy<SKPicture>(() => Bakery.Read(file) ?? Decode(file, view.Size));
+        return new SvgSprite(path, view with { X = 0, Y = 0 }, slice, drawing);
     }
 
-    internal override void Prepare() => _ = mDrawing.Value;
+    private protected override bool CanDrawInParallel => true;
+
+    internal override void Prepare() => _ = Drawing;
 
     private protected override void Draw(SKCanvas surface, Vector2 pixels)
     {
         surface.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.DrawPicture(mDrawing.Value, -mOrigin.X, -mOrigin.Y);
+        surface.DrawPicture(Drawing, -mOrigin.X, -mOrigin.Y);
     }
 
     private static Vector4? Numbers(XmlReader reader, string attribute, ContentFile file)

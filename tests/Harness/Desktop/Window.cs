@@ -21,6 +21,8 @@ public sealed class Window
     /// <summary>Where the window's inside begins on the desktop. Only the pointer tells that whatever the frame, so it moves.</summary>
     public Vector2 FindOrigin() => Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
 
+    public void Hover(Vector2 point) => Send(MoveTo(point));
+
     /// <summary>Puts the button down and leaves it so.</summary>
     public void Hold(Vector2 point) => Send($"{MoveTo(point)} mousedown 1");
 

@@ -51,9 +51,11 @@ internal sealed class Desk : IDisposable
     /// <returns>The milliseconds from letting go until the next screen was on the desktop; null if the cue has none.</returns>
     public double? Play(Cue cue)
     {
+        // A button under the pointer looks different.
+        mWindow!.Hover(Vector2.Zero);
         WaitUntil(() => Shows(cue.Ready), cue.Button);
         Thread.Sleep(sPauseBeforeTap);
-        mWindow!.Hold(cue.Point);
+        mWindow.Hold(cue.Point);
 
         var clock = Stopwatch.StartNew();
         mWindow.BeginRelease();
