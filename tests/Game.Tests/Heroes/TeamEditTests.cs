@@ -182,6 +182,21 @@ public sealed class TeamEditTests
         Assert.Empty(player.Device.Network.RequestsTo(Save));
     }
 
+    [Fact]
+    public void OnceTheAccountHasBeenLetGoTheScreenIsLeftWithoutWaitingForASignIn()
+    {
+        using var player = Player.InTown();
+        player.JumpTo<CharacterTopSceneController>();
+        player.Log.ExpectError("NetworkError");
+        player.Device.Network.FailNext("home/", Fault.ResultCode(4));
+        player.Device.Network.FailNext(Save, Fault.Refuse);
+        player.Device.Network.FailNext("user/nonce/", Fault.Refuse);
+        player.TapInto<TeamEditSceneController>("Button_TeamEdit");
+        player.TapAndWait("Popup_Error/Button_CmnOk");
+
+        player.TapInto<TitleSceneController>("Popup_Error/Button_CmnOk");
+    }
+
     private static Player Open(Progress progress) => HeroScreens.Train<TeamEditSceneController>("Button_TeamEdit", progress);
 
     private static SceneObject Slot(Player player, int index) => player.FindAll("Group_Slot")[index];

@@ -1,3 +1,4 @@
+using Core.Network;
 using Core.SceneSystem;
 using Game.PlayerData;
 using Middleware.Network;
@@ -17,8 +18,8 @@ public sealed class FormationSaver
     /// <summary>The whole of the screen's <see cref="SceneControllerBase.OnWillUnloadCurrentScene"/>.</summary>
     public NextActionType SaveOnLeave(SceneControllerBase screen)
     {
-        // Once the account has moved no save can succeed, and waiting for one would bar the way to the title.
-        if (mReadFormation == null || mHasAccountMoved)
+        // Once the account has moved or been let go no save can succeed, and waiting for one would bar the way to the title.
+        if (mReadFormation == null || mHasAccountMoved || !ApiClient.Instance.IsLogin)
         {
             return NextActionType.Continue;
         }
