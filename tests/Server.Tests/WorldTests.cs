@@ -38,6 +38,19 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void EveryFloorHasItsShareOfFights()
+    {
+        var builder = new FloorBuilder(World, new Random(1), new Prayers());
+        var (fight, find, corridor) = World.Balance.StepWeights;
+        foreach (var floor in Enumerable.Range(1, 200).Select(builder.Build))
+        {
+            var onTheWay = floor.Steps.SkipLast(1).ToList();
+            var share = (double)onTheWay.Count * fight / (fight + find + corridor);
+            Assert.InRange(onTheWay.Count(step => step.Enemies.Count > 0), Math.Floor(share), Math.Ceiling(share));
+        }
+    }
+
+    [Fact]
     public void TheBossesJewelsPayForEverySummon() => Assert.True(
         World.Tower.Areas.Sum(area => area.BossJewels) > World.Heroes.Values.Sum(hero => hero.SummonJewels));
 

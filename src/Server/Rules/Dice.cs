@@ -21,4 +21,14 @@ internal static class Dice
 
         return index;
     }
+
+    /// <summary>So many indices in random order, each as often as its weight gives, to within one.</summary>
+    public static int[] Deal(this Random random, IReadOnlyList<int> weights, int count)
+    {
+        int[] deck = [.. weights.SelectMany((weight, index) => Enumerable.Repeat(index, weight))];
+        var cut = random.Next(deck.Length);
+        int[] hand = [.. Enumerable.Range(0, count).Select(card => deck[(card * deck.Length + cut) / count])];
+        random.Shuffle(hand);
+        return hand;
+    }
 }

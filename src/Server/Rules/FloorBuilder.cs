@@ -24,7 +24,10 @@ public sealed class FloorBuilder(GameWorld world, Random random, Prayers prayers
 
     public Floor Build(int floor)
     {
-        var steps = Enumerable.Range(1, random.Roll(Balance.Steps) - 1).Select(_ => AnyStep(floor)).ToList();
+        // Dealt, not drawn one by one: a streak of fights or of empty corridors would count for more than the team's strength.
+        var (fight, find, corridor) = Balance.StepWeights;
+        var kinds = random.Deal([fight, find, corridor], random.Roll(Balance.Steps) - 1);
+        var steps = kinds.Select(kind => StepOf(kind, floor)).ToList();
         steps.Add(Tower.IsBossFloor(floor) ? BossFight(floor) : Fight(floor));
         return new Floor(floor, steps);
     }
@@ -32,16 +35,12 @@ public sealed class FloorBuilder(GameWorld world, Random random, Prayers prayers
     public Floor BuildTutorial() =>
         new(1, [.. world.Tower.Tutorial.Steps.Select(step => new Step(Arrange(step.Enemies), step.Rewards))]);
 
-    private Step AnyStep(int floor)
+    private Step StepOf(int kind, int floor) => kind switch
     {
-        var (fight, find, corridor) = Balance.StepWeights;
-        return random.PickIndex([fight, find, corridor]) switch
-        {
-            0 => Fight(floor),
-            1 => new Step([], Drops(floor, UniFindsInCorridor, Balance.FindDrops)),
-            _ => new Step([], []),
-        };
-    }
+        0 => Fight(floor),
+        1 => new Step([], Drops(floor, UniFindsInCorridor, Balance.FindDrops)),
+        _ => new Step([], []),
+    };
 
     private Step Fight(int floor)
     {
