@@ -12,6 +12,9 @@ namespace Vyx.Server.Tests;
 public sealed class StartTests : ServerTest
 {
     [Fact]
+    public void NoCallOfTheDryRunIsRefused() => Assert.Null(Record.Exception(DryRun.Play));
+
+    [Fact]
     public async Task WhatWasAnsweredIsInTheFilesWithoutAShutdown()
     {
         var phone = SignedIn();

@@ -17,6 +17,7 @@ internal static class GameMode
         using var log = new LogFile(data.Path, Console.Error);
         using var server = settings.OtherServer == null ? new OwnServer(new ServerOptions { DataFolder = data.Path }, log) : null;
         settings.OwnServer = server;
+        _ = server?.WarmUpAsync();
 
         using var window = GameWindow.Open(display.FirstWindowSize, log);
         using var speaker = new Speaker(log);

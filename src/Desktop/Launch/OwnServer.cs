@@ -20,6 +20,14 @@ internal sealed class OwnServer(ServerOptions options, ILogSink log) : IDisposab
         return !HasFailed;
     }
 
+    /// <summary>Pays for the first requests, at both ends of the connection, before the player makes them.</summary>
+    public async Task WarmUpAsync()
+    {
+        var server = await mStart;
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        await Task.WhenAll(Task.Run(DryRun.Play), http.PostAsync(new Uri(server.ApiUrl, "home/"), new ByteArrayContent([])));
+    }
+
     public void Dispose()
     {
         if (WaitForStart())

@@ -11,6 +11,7 @@ internal static class ServerMode
         using var log = new LogFile(data.Path, Console.Error);
         using var server = new OwnServer(new ServerOptions { DataFolder = data.Path, ListenAddress = address }, log);
 
+        _ = server.WarmUpAsync();
         Console.WriteLine($"Serving at {server.WaitForApiUrl()}");
         quit.WaitHandle.WaitOne();
     }

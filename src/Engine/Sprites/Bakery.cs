@@ -28,8 +28,11 @@ public static class Bakery
     internal static string PathFor(string contentFolder, string fileName) => Path.Combine(FolderFor(contentFolder), fileName + ".skp");
 
     /// <returns>Null if there is no readable recording of the file.</returns>
-    internal static SKPicture? Read(ContentFile file) =>
-        File.Exists(file.BakedPath) ? SKPicture.Deserialize(File.ReadAllBytes(file.BakedPath)) : null;
+    internal static SKPicture? Read(ContentFile file)
+    {
+        using var recording = File.Exists(file.BakedPath) ? SKData.Create(file.BakedPath) : null;
+        return recording == null ? null : SKPicture.Deserialize(recording);
+    }
 
     private static string FolderFor(string contentFolder) => Path.TrimEndingDirectorySeparator(contentFolder) + ".baked";
 }

@@ -42,6 +42,13 @@ public sealed class Database : IDisposable
         }
     }
 
+    internal static Database InMemory()
+    {
+        var connection = Connect(":memory:", SqliteOpenMode.ReadWriteCreate);
+        Schema.Upgrade(connection);
+        return new Database(connection);
+    }
+
     /// <summary>Commits what <paramref name="work"/> did, or nothing if it throws.</summary>
     public T Transact<T>(Func<Tables, T> work)
     {
