@@ -7,6 +7,8 @@ internal static class GameMode
 {
     public static void Run(Client client, string? apiUrl, string dataPath, CancellationToken quit)
     {
+        NativeHeap.KeepSmall();
+
         // What can be refused comes first, so that a refusal leaves nothing behind.
         var warmUp = new WarmUp(client);
         var settings = new DesktopSettings(apiUrl);

@@ -7,7 +7,7 @@ namespace Vyx.Engine;
 /// </summary>
 internal sealed class BitmapCache
 {
-    private const long BudgetBytes = 24 << 20;
+    private const long BudgetBytes = 16 << 20;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> mEntries = [];
     private long mBytes;
