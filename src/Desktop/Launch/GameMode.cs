@@ -42,9 +42,10 @@ internal static class GameMode
         warmUp.Icon.ContinueWith(icon => application.Post(() => window.SetIcon(icon.Result)), CancellationToken.None);
 
         application.Start(client.FirstScene);
+        application.Post(() => warmUp.ReadAhead(client.NextLayouts));
         new FrameLoop(application, window, speaker).RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
         application.Quit();
-        GC.KeepAlive(warmUp.Layouts);
+        GC.KeepAlive(warmUp);
 
         // Throws the reason if it was the server that ended the loop.
         server?.WaitForApiUrl();

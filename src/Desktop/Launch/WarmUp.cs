@@ -12,6 +12,9 @@ internal sealed class WarmUp
     private readonly Task<bool> mHasFont = Task.Run(() => Fonts.IsJapaneseAvailable);
     private readonly Task<ContentLibrary> mContent;
 
+    // The library forgets what nobody holds.
+    private readonly List<Task<Prefab?[]>> mReadAhead = [];
+
     public WarmUp(Client client)
     {
         if (!Directory.Exists(ContentFolder))
@@ -25,18 +28,17 @@ internal sealed class WarmUp
         Icon = mContent.ContinueWith(content => content.Result.Load<Sprite>(IconPath)!.Rasterize(IconPixels, IconPixels));
 
         // The first layout also pays for the theme and the component types.
-        Layouts = mContent.ContinueWith(
-            content => Array.ConvertAll([client.FirstScene, .. client.FirstLayouts], content.Result.Load<Prefab>));
+        ReadAhead([client.FirstScene, .. client.FirstLayouts]);
     }
 
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The library forgets what nobody holds, so these have to be kept until the client has asked for them.</summary>
-    public Task<Prefab?[]> Layouts { get; }
-
     public Task<SKImage> Icon { get; }
 
     public ContentLibrary WaitForContent() => mContent.GetAwaiter().GetResult();
+
+    public void ReadAhead(string[] layouts) =>
+        mReadAhead.Add(mContent.ContinueWith(content => Array.ConvertAll(layouts, content.Result.Load<Prefab>)));
 
     public void RequireFont()
     {

@@ -2,6 +2,11 @@ using SkiaSharp;
 
 namespace Vyx.Engine;
 
+internal readonly record struct BitmapKey(Sprite Sprite, int Width, int Height)
+{
+    public SKImage Rasterize() => Sprite.Rasterize(Width, Height);
+}
+
 /// <summary>
 /// Sprites as bitmaps of the sizes at which they were shown. Over its budget, it drops those unseen the longest.
 /// </summary>
@@ -9,20 +14,28 @@ internal sealed class BitmapCache
 {
     private const long BudgetBytes = 16 << 20;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> mEntries = [];
+    private readonly Dictionary<BitmapKey, Entry> mEntries = [];
     private long mBytes;
     private int mFrame;
 
-    public SKImage Get(Sprite sprite, int width, int height)
+    public SKImage Get(BitmapKey key)
     {
-        if (!mEntries.TryGetValue((sprite, width, height), out var entry))
-        {
-            mEntries[(sprite, width, height)] = entry = new Entry(sprite.Rasterize(width, height));
-            mBytes += entry.Bytes;
-        }
-
+        var entry = mEntries.GetValueOrDefault(key) ?? Add(key, key.Rasterize());
         entry.LastFrame = mFrame;
         return entry.Image;
+    }
+
+    public bool Has(BitmapKey key) => mEntries.ContainsKey(key);
+
+    /// <summary>Makes missing bitmaps side by side, on all cores.</summary>
+    public void AddAll(BitmapKey[] keys)
+    {
+        var images = new SKImage[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = keys[i].Rasterize());
+        for (var i = 0; i < keys.Length; i++)
+        {
+            Add(keys[i], images[i]);
+        }
     }
 
     /// <summary>Ends a drawn frame. What that frame showed is kept whatever the budget.</summary>
@@ -52,6 +65,13 @@ internal sealed class BitmapCache
         }
     }
 
+    private Entry Add(BitmapKey key, SKImage image)
+    {
+        var entry = mEntries[key] = new Entry(image);
+        mBytes += entry.Bytes;
+        return entry;
+    }
+
     private void Release(int unseenSince, long downTo)
     {
         var unseen = mEntries.Where(pair => pair.Value.LastFrame < unseenSince);
@@ -66,7 +86,7 @@ internal sealed class BitmapCache
         }
     }
 
-    private void Remove((Sprite, int, int) key)
+    private void Remove(BitmapKey key)
     {
         mEntries.Remove(key, out var entry);
         mBytes -= entry!.Bytes;

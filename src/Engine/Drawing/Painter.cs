@@ -11,6 +11,7 @@ internal sealed class Painter(BitmapCache bitmaps)
     private readonly SKPaint mPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint mImagePaint = new();
     private readonly TintFilters mFilters = new();
+    private readonly HashSet<BitmapKey> mMissing = [];
     private Matrix3x2 mToSurface;
     private DrawState mState;
 
@@ -31,30 +32,20 @@ internal sealed class Painter(BitmapCache bitmaps)
     }
 
     /// <summary>Draws a list that was laid out for <paramref name="size"/> into a part of the surface.</summary>
-    public void Paint(SKCanvas surface, DisplayList list, Rect viewport, Vector2 size)
+    /// <param name="ground">What the whole surface is cleared to.</param>
+    public void Paint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
     {
         Surface = surface;
         Density = viewport.Width / size.X;
         mToSurface = Matrix3x2.CreateScale(viewport.Size / size) * Matrix3x2.CreateTranslation(viewport.Position);
-        foreach (ref readonly var item in list.Items)
-        {
-            if (item.State.Tint.A * item.Graphic.Color.A <= 0)
-            {
-                continue;
-            }
+        mMissing.Clear();
+        PaintOnce(ground, list);
 
-            mState = item.State;
-            var saved = surface.Save();
-            try
-            {
-                surface.ClipRect(mState.Clip.Transformed(mToSurface).ToSkia());
-                Matrix = mState.Matrix * Matrix3x2.CreateTranslation(0, mState.Sink) * mToSurface;
-                item.Graphic.Draw(this, mState.Box);
-            }
-            finally
-            {
-                surface.RestoreToCount(saved);
-            }
+        // A new screen lacks dozens of bitmaps. Making them all at once and painting again beats making them one by one.
+        if (mMissing.Count > 0)
+        {
+            bitmaps.AddAll([.. mMissing.Where(key => !bitmaps.Has(key))]);
+            PaintOnce(ground, list);
         }
     }
 
@@ -76,7 +67,14 @@ internal sealed class Painter(BitmapCache bitmaps)
             return;
         }
 
-        var image = Bitmap(sprite, sprite.IsSliced ? sprite.Size : box.Size);
+        var key = KeyOf(sprite, sprite.IsSliced ? sprite.Size : box.Size);
+        if (sprite.CanDrawInParallel && !bitmaps.Has(key))
+        {
+            mMissing.Add(key);
+            return;
+        }
+
+        var image = bitmaps.Get(key);
         var paint = ImagePaint(color, blend);
         if (sprite.IsSliced)
         {
@@ -98,12 +96,7 @@ internal sealed class Painter(BitmapCache bitmaps)
     }
 
     /// <summary>The sprite as a bitmap that is sharp when it is shown at this size.</summary>
-    public SKImage Bitmap(Sprite sprite, Vector2 size)
-    {
-        // Rounded up, so that neighbours which start on whole pixels leave no gap.
-        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
-        return bitmaps.Get(sprite, Pixels(size.X * Density), Pixels(size.Y * Density));
-    }
+    public SKImage Bitmap(Sprite sprite, Vector2 size) => bitmaps.Get(KeyOf(sprite, size));
 
     /// <summary>A paint that tints a bitmap by this colour and by the ancestors. It is valid until the next call.</summary>
     public SKPaint ImagePaint(Color color, SKBlendMode blend = SKBlendMode.SrcOver)
@@ -116,6 +109,38 @@ internal sealed class Painter(BitmapCache bitmaps)
     }
 
     private bool IsUntransformed => (Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22) == (mToSurface.M11, 0, 0, mToSurface.M22);
+
+    private void PaintOnce(SKColor ground, DisplayList list)
+    {
+        Surface.Clear(ground);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.State.Tint.A * item.Graphic.Color.A <= 0)
+            {
+                continue;
+            }
+
+            mState = item.State;
+            var saved = Surface.Save();
+            try
+            {
+                Surface.ClipRect(mState.Clip.Transformed(mToSurface).ToSkia());
+                Matrix = mState.Matrix * Matrix3x2.CreateTranslation(0, mState.Sink) * mToSurface;
+                item.Graphic.Draw(this, mState.Box);
+            }
+            finally
+            {
+                Surface.RestoreToCount(saved);
+            }
+        }
+    }
+
+    private BitmapKey KeyOf(Sprite sprite, Vector2 size)
+    {
+        // Rounded up, so that neighbours which start on whole pixels leave no gap.
+        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+        return new BitmapKey(sprite, Pixels(size.X * Density), Pixels(size.Y * Density));
+    }
 
     private void DrawSliced(Sprite sprite, SKImage image, Rect box, SKPaint paint)
     {

@@ -42,8 +42,7 @@ public sealed class Screen
     {
         LayOut();
         NeedsDrawing = false;
-        surface.Clear(SKColors.Black);
-        mPainter.Paint(surface, mDisplayList, Viewport(surfaceSize), Size);
+        mPainter.Paint(surface, SKColors.Black, mDisplayList, Viewport(surfaceSize), Size);
         mBitmaps.Trim();
     }
 

@@ -26,7 +26,7 @@ public sealed class LayoutSprite : Sprite
         list.Sort();
 
         var bitmaps = new BitmapCache();
-        new Painter(bitmaps).Paint(surface, list, new Rect(Vector2.Zero, pixels), Size);
+        new Painter(bitmaps).Paint(surface, SKColors.Transparent, list, new Rect(Vector2.Zero, pixels), Size);
         bitmaps.Clear();
     }
 }

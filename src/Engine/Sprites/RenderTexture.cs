@@ -16,6 +16,6 @@ public sealed class RenderTexture(int width, int height) : Sprite(nameof(RenderT
     private protected override void Draw(SKCanvas surface, Vector2 pixels)
     {
         Content.Sort();
-        mPainter.Paint(surface, Content, new Rect(Vector2.Zero, pixels), Screen.Size);
+        mPainter.Paint(surface, SKColors.Transparent, Content, new Rect(Vector2.Zero, pixels), Screen.Size);
     }
 }

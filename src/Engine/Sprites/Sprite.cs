@@ -26,8 +26,8 @@ public abstract class Sprite
 
     internal bool IsSliced => Slice != Vector4.Zero;
 
-    /// <summary>Whether several threads may draw it at once.</summary>
-    private protected virtual bool CanDrawInParallel => false;
+    /// <summary>Whether other threads than the main one may draw it, several at once.</summary>
+    internal virtual bool CanDrawInParallel => false;
 
     public SKImage Rasterize(int width, int height)
     {

@@ -45,7 +45,7 @@ internal sealed class SvgSprite : Sprite
         return new SvgSprite(path, view with { X = 0, Y = 0 }, slice, drawing);
     }
 
-    private protected override bool CanDrawInParallel => true;
+    internal override bool CanDrawInParallel => true;
 
     internal override void Prepare() => _ = Drawing;
 
