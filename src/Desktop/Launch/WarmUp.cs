@@ -26,6 +26,7 @@ internal sealed class WarmUp
             () => new ContentLibrary(ContentLibrary.FilesIn(ContentFolder), client.ComponentAssemblies.Select(Assembly.Load)));
 
         Icon = mContent.ContinueWith(content => content.Result.Load<Sprite>(IconPath)!.Rasterize(IconPixels, IconPixels));
+        mContent.ContinueWith(content => Screen.WarmUp(content.Result.Load<Sprite>(IconPath)!));
 
         // The first layout also pays for the theme and the component types.
         ReadAhead([client.FirstScene, .. client.FirstLayouts]);

@@ -34,6 +34,17 @@ public sealed class Screen
         return new Rect(Vector2.Round(fitted.Position), fitted.Size);
     }
 
+    /// <summary>Draws a scrap of text over a picture, on any thread, so that the first real frame finds its code ready.</summary>
+    public static void WarmUp(Sprite picture)
+    {
+        var scrap = SceneObject.CreateDormant(nameof(WarmUp), null);
+        scrap.Add(new Image { Sprite = picture, Color = new Color(0.5f, 0.5f, 0.5f) });
+        scrap.Add(new Label { Text = "塔", Bold = true, Outline = 2 });
+        scrap.Transform.SizeDelta = new Vector2(64);
+        scrap.Transform.AnchorMax = Vector2.Zero;
+        new LayoutSprite(scrap.Name, new Prefab(scrap.Name, [scrap], [picture])).Rasterize(64, 64).Dispose();
+    }
+
     /// <summary>Asks for a redraw. Objects do so by themselves; a host does when its surface was resized or lost.</summary>
     public void Invalidate() => mNeedsLayout = NeedsDrawing = true;
 
