@@ -26,6 +26,9 @@ DOTNET_CLI_UI_LANGUAGE=en dotnet test --solution Vyx.slnx --no-build --no-ansi -
 echo "== Monkey"
 dotnet run --project tools/Lab --no-build -- monkey --seed 1 --frames 30000 || status=$?
 
+echo "== Gallery"
+dotnet run --project tools/Lab --no-build -- gallery artifacts/gallery || status=$?
+
 total() { awk -v name="$1:" '$1 == name && NF == 2 { count = $2 } END { print count + 0 }' "$report"; }
 passed=$(total succeeded)
 echo "$passed passed, $(total failed) failed"

@@ -27,7 +27,8 @@ public sealed class RefusalTests : IDisposable
     public void NoJapaneseFont()
     {
         mMachine.StartDesktop();
-        mMachine.Variables["FONTCONFIG_FILE"] = mMachine.WriteFile("fonts.conf", "<fontconfig><cachedir>/tmp</cachedir></fontconfig>");
+        mMachine.Variables["FONTCONFIG_FILE"] =
+            mMachine.WriteFile("fonts.conf", "<fontconfig><cachedir>/tmp</cachedir></fontconfig>");
 
         AssertRefused(mMachine.StartGame(), "fonts-morisawa-bizud-gothic");
         Assert.False(Directory.Exists(mMachine.DataFolder));

@@ -156,7 +156,7 @@ public sealed class WindowTests : IDisposable
         && window.ColorsIn(Greeting).IsSupersetOf([Night, Gold, SKColors.White])
         && window.ColorsIn(Picture).Count > 1000);
 
-    /// <summary>The fixture prints every sixth frame, so two more lines mean that what was sent before has been handled.</summary>
+    /// <summary>The fixture prints every sixth frame, so after two more lines all earlier input has been handled.</summary>
     private static void WaitForFrames(Child game)
     {
         var lines = game.Output.Count;

@@ -33,7 +33,8 @@ internal sealed class DesktopSettings : ISettings
 
     public OwnServer? OwnServer { get; set; }
 
-    public string this[string name] => name == ApiUrlName ? WaitForApiUrl()?.AbsoluteUri ?? "" : mValues.GetValueOrDefault(name, "");
+    public string this[string name] =>
+        name == ApiUrlName ? WaitForApiUrl()?.AbsoluteUri ?? "" : mValues.GetValueOrDefault(name, "");
 
     // A failed start is not thrown into the client's code: the frame loop sees it and ends the program.
     private Uri? WaitForApiUrl() => OwnServer?.WaitForStart() == true ? OwnServer.WaitForApiUrl() : OtherServer;

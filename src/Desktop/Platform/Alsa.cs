@@ -5,7 +5,7 @@ namespace Vyx.Desktop;
 
 internal static unsafe class Alsa
 {
-    /// <summary>On a Linux machine without a sound card, ALSA would print eight lines of its own about it at every start.</summary>
+    /// <summary>Without a sound card, ALSA would print eight lines of its own about it at every start.</summary>
     public static void KeepQuiet()
     {
         if (OperatingSystem.IsLinux()

@@ -17,7 +17,9 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
     {
         try
         {
-            var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+            var folder = OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateDirectory(path, OwnerOnly);
 
             // Tried with a new file, since a lock file left from an earlier run opens even in a read-only folder.
             var probe = System.IO.Path.Combine(folder.FullName, System.IO.Path.GetRandomFileName());
@@ -26,7 +28,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder '{path}'. Make it writable, or name another with --data-dir.");
+            throw new StartupException(
+                $"Cannot write to the data folder '{path}'. Make it writable, or name another with --data-dir.");
         }
     }
 
@@ -36,7 +39,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

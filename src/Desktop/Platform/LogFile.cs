@@ -58,7 +58,8 @@ public sealed class LogFile(string folder, TextWriter terminal) : ILogSink, IDis
     }
 
     // Unbuffered, so that the last lines before a crash are there to read.
-    private FileStream Open() => mFile ??= new FileStream(mPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() =>
+        mFile ??= new FileStream(mPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     private void Close()
     {

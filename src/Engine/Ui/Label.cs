@@ -72,7 +72,9 @@ public sealed class Label : Graphic
 
         foreach (var run in runs)
         {
-            var color = run.Color is { } own ? Color.Lerp(own, Color.White, MarkupLightening) with { A = own.A * Color.A } : Color;
+            var color = run.Color is { } own
+                ? Color.Lerp(own, Color.White, MarkupLightening) with { A = own.A * Color.A }
+                : Color;
             painter.Surface.DrawText(run.Glyphs, 0, 0, painter.Brush(color));
         }
     }

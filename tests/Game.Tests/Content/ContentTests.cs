@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Game.Scene;
 using SkiaSharp;
@@ -45,11 +46,13 @@ public sealed partial class ContentTests
     public void EveryAssetThatTheCodeNamesExists()
     {
         var folders = Repository.ContentFiles.Select(file => file.Name.Split('/')[0]).ToHashSet();
-        var literals = SourceTexts("*.cs").SelectMany(source => PathLiteral().Matches(source)).Select(match => match.Groups[1].Value);
-        var paths = literals.Where(text => text.StartsWith("Popup_", StringComparison.Ordinal) || folders.Contains(text.Split('/')[0]));
+        var paths = SourceTexts("*.cs")
+            .SelectMany(source => PathLiteral().Matches(source))
+            .Select(match => match.Groups[1].Value)
+            .Where(text => text.StartsWith("Popup_", StringComparison.Ordinal) || folders.Contains(text.Split('/')[0]));
         var scenes = typeof(GameSceneControllerBase).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(GameSceneControllerBase)))
-            .Select(type => ((GameSceneControllerBase)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type)).SceneName);
+            .Select(type => ((GameSceneControllerBase)RuntimeHelpers.GetUninitializedObject(type)).SceneName);
 
         Assert.Contains("Boot/BootContext", paths);
         Assert.Empty(paths.Concat(scenes).Except(Repository.Content.AssetPaths));
@@ -58,14 +61,16 @@ public sealed partial class ContentTests
     [Fact]
     public void EveryAssetThatTheWorldNamesExists()
     {
-        var effects = sWorld.Skills.Values.SelectMany(skill => skill.Effects.Select(effect => effect.Effect).Append(skill.Effect));
+        var effects = sWorld.Skills.Values
+            .SelectMany(skill => skill.Effects.Select(effect => effect.Effect).Append(skill.Effect));
         string[] paths =
         [
-            .. sWorld.Heroes.Keys.SelectMany(id => new[] { PicturePaths.Portrait(id), PicturePaths.HeroIcon(id), $"Battle/Character/Unit{id:D4}" }),
-            .. sWorld.Enemies.Values.Select(enemy => $"Battle/Character/{(enemy.IsBoss ? "Boss" : "Enemy")}{enemy.Id % 10000:D4}"),
+            .. sWorld.Heroes.Keys.SelectMany(id => new[] { PicturePaths.Portrait(id), PicturePaths.HeroIcon(id) }),
+            .. sWorld.Heroes.Keys.Select(id => $"Battle/Character/Unit{id:D4}"),
+            .. sWorld.Enemies.Values.Select(foe => $"Battle/Character/{(foe.IsBoss ? "Boss" : "Enemy")}{foe.Id % 10000:D4}"),
             .. sWorld.Equipment.Values.Select(piece => PicturePaths.Equipment(piece.ImageId)),
             .. sWorld.PlayerSkills.Keys.Select(PicturePaths.PlayerSkill),
-            .. effects.Select(id => id < 2000 ? $"Battle/Effect/UnitAtkEffect{id % 1000}" : $"Battle/Effect/obj_common_{id % 1000:D4}"),
+            .. effects.Select(id => "Battle/Effect/" + (id < 2000 ? $"UnitAtkEffect{id % 1000}" : $"obj_common_{id % 1000:D4}")),
         ];
 
         Assert.Empty(paths.Except(Repository.Content.AssetPaths));

@@ -8,7 +8,11 @@ internal static class GalleryCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only the exhibits whose name holds this text." };
-        var command = new Command("gallery", "Writes a PNG of every screen, popup and sheet of art, and checks their labels.") { folder, only };
+        var command = new Command("gallery", "Writes a PNG of every screen, popup and sheet of art, and checks their labels.")
+        {
+            folder,
+            only,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
         return command;
     }
@@ -17,7 +21,8 @@ internal static class GalleryCommand
     {
         folder.Create();
         var albums = typeof(IExhibit).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibit)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibit)))
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel()
             .Select(type => Fill(new Album(folder.FullName), (IExhibit)Activator.CreateInstance(type)!))
             .ToList();
