@@ -104,7 +104,7 @@ internal sealed class BattleExhibit : IExhibit
         for (var page = 1; page <= 3; page++)
         {
             player.WaitUntilIdle();
-            album.Snap(player, $"Popup_HelpBattle_{page}");
+            album.Snap(player, page == 1 ? "Popup_HelpBattle" : $"Popup_HelpBattle_{page}");
             player.Tap("Button_CmnOk");
         }
     }
