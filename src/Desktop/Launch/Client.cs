@@ -7,6 +7,6 @@ public sealed record Client(string FirstScene, string[] ComponentAssemblies)
     /// <summary>What the first picture needs besides the first scene. They are read while the window opens.</summary>
     public string[] FirstLayouts { get; init; } = [];
 
-    /// <summary>Large layouts that are soon needed. They are read once the client has started.</summary>
+    /// <summary>Large layouts that are soon needed. They are read while the first picture shows.</summary>
     public string[] NextLayouts { get; init; } = [];
 }

@@ -5,6 +5,8 @@ namespace Vyx.Desktop;
 /// <summary>The game in its window, with a server of its own unless another is named.</summary>
 internal static class GameMode
 {
+    private static readonly TimeSpan sTimeToFirstPicture = TimeSpan.FromMilliseconds(150);
+
     public static void Run(Client client, string? apiUrl, string dataPath, CancellationToken quit)
     {
         NativeHeap.KeepSmall();
@@ -19,7 +21,6 @@ internal static class GameMode
         using var log = new LogFile(data.Path, Console.Error);
         using var server = settings.OtherServer == null ? new OwnServer(new ServerOptions { DataFolder = data.Path }, log) : null;
         settings.OwnServer = server;
-        _ = server?.WarmUpAsync();
 
         using var window = GameWindow.Open(display.FirstWindowSize, log);
         using var speaker = new Speaker(log);
@@ -42,7 +43,7 @@ internal static class GameMode
         warmUp.Icon.ContinueWith(icon => application.Post(() => window.SetIcon(icon.Result)), CancellationToken.None);
 
         application.Start(client.FirstScene);
-        application.Post(() => warmUp.ReadAhead(client.NextLayouts));
+        Task.Delay(sTimeToFirstPicture, quit).ContinueWith(_ => LookAhead(client, warmUp, server), quit);
         new FrameLoop(application, window, speaker).RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
         application.Quit();
         GC.KeepAlive(warmUp);
@@ -50,6 +51,13 @@ internal static class GameMode
         // Throws the reason if it was the server that ended the loop.
         server?.WaitForApiUrl();
         log.Write(LogLevel.Info, "Quit.");
+    }
+
+    /// <summary>Prepares for the player's first taps. Begun any earlier, this would hold up the first picture.</summary>
+    private static void LookAhead(Client client, WarmUp warmUp, OwnServer? server)
+    {
+        warmUp.ReadAhead(client.NextLayouts);
+        server?.WarmUpAsync();
     }
 
     private static Application CreateApplication(Host host)

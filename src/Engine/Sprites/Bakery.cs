@@ -25,7 +25,8 @@ public static class Bakery
         });
     }
 
-    internal static string PathFor(string contentFolder, string fileName) => Path.Combine(FolderFor(contentFolder), fileName + ".skp");
+    internal static string PathFor(string contentFolder, string fileName) =>
+        Path.Combine(FolderFor(contentFolder), fileName + ".skp");
 
     /// <returns>Null if there is no readable recording of the file.</returns>
     internal static SKPicture? Read(ContentFile file)

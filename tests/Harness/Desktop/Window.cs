@@ -18,7 +18,7 @@ public sealed class Window
 
     public Vector2 Size => Pair(Send($"getwindowgeometry --shell {mId}"), "WIDTH", "HEIGHT");
 
-    /// <summary>Where the window's inside begins on the desktop. Only the pointer tells that whatever the frame, so it moves.</summary>
+    /// <summary>Where the window's inside begins. Only the pointer tells that whatever the frame, so it is moved.</summary>
     public Vector2 FindOrigin() => Pair(Send($"mousemove --window {mId} 0 0 getmouselocation --shell"), "X", "Y");
 
     public void Hover(Vector2 point) => Send(MoveTo(point));

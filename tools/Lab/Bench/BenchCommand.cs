@@ -38,7 +38,7 @@ internal static class BenchCommand
         return chosen.Count(trial => !RunApart(trial)) == 0 ? 0 : 1;
     }
 
-    /// <summary>Runs a trial in a new process, with the settings that the shipped game gives its collector and compiler.</summary>
+    /// <summary>Runs a trial in a new process, with the shipped game's settings for the collector and the compiler.</summary>
     private static bool RunApart(ITrial trial)
     {
         string[] command = [.. Shipped.LikeTheGame(typeof(BenchCommand).Assembly.Location), "bench", "--trial"];

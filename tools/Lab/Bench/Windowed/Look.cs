@@ -44,5 +44,7 @@ internal sealed class Look(List<(int X, int Y, SKColor Color)> points)
         Enumerable.Range(0, (int)length / Pitch).Select(step => (int)start + (step * Pitch));
 
     private static bool AreAlike(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= Tolerance && Math.Abs(a.Green - b.Green) <= Tolerance && Math.Abs(a.Blue - b.Blue) <= Tolerance;
+        Math.Abs(a.Red - b.Red) <= Tolerance
+        && Math.Abs(a.Green - b.Green) <= Tolerance
+        && Math.Abs(a.Blue - b.Blue) <= Tolerance;
 }
