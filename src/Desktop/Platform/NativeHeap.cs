@@ -16,7 +16,7 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(library, "mallopt", out var export))
         {
             var set = (delegate* unmanaged[Cdecl]<int, int, int>)export;
-            set(MappingThreshold, 128 << 10);
+            set(MappingThreshold, 32 << 10);
             set(MostArenas, 2);
         }
     }

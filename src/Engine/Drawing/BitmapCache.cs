@@ -12,7 +12,7 @@ internal readonly record struct BitmapKey(Sprite Sprite, int Width, int Height)
 /// </summary>
 internal sealed class BitmapCache
 {
-    private const long BudgetBytes = 16 << 20;
+    private const long BudgetBytes = 12 << 20;
 
     private readonly Dictionary<BitmapKey, Entry> mEntries = [];
     private long mBytes;
