@@ -5,8 +5,6 @@ namespace Vyx.Desktop;
 /// <summary>The game in its window, with a server of its own unless another is named.</summary>
 internal static class GameMode
 {
-    private static readonly TimeSpan sTimeToFirstPicture = TimeSpan.FromMilliseconds(150);
-
     public static void Run(Client client, string? apiUrl, string dataPath, CancellationToken quit)
     {
         NativeHeap.KeepSmall();
@@ -22,29 +20,39 @@ internal static class GameMode
         using var server = settings.OtherServer == null ? new OwnServer(new ServerOptions { DataFolder = data.Path }, log) : null;
         settings.OwnServer = server;
 
-        using var window = GameWindow.Open(display.FirstWindowSize, log);
         using var speaker = new Speaker(log);
         using var notifier = DBusNotifier.Create(log);
         using var http = new SocketsHttpHandler { UseProxy = settings.OtherServer is { IsLoopback: false }, UseCookies = false };
-        var application = CreateApplication(new Host
-        {
-            Content = warmUp.WaitForContent(),
-            DataFolder = data.Path,
-            Clock = TimeProvider.System,
-            Random = new Random(),
-            Http = http,
-            Settings = settings,
-            Shell = new DesktopShell(window),
-            Log = log,
-            Notifier = notifier,
-            Mixer = speaker.Mixer,
-            LoadsInBackground = true,
-        });
+        var shell = new DesktopShell();
+
+        // The first scene is built on a thread of its own while this one opens the window. No other thread touches the
+        // application meanwhile, and once it is handed over, only this one does.
+        var starting = Task.Factory.StartNew(
+            () => Start(client.FirstScene, new Host
+            {
+                Content = warmUp.WaitForContent(),
+                DataFolder = data.Path,
+                Clock = TimeProvider.System,
+                Random = new Random(),
+                Http = http,
+                Settings = settings,
+                Shell = shell,
+                Log = log,
+                Notifier = notifier,
+                Mixer = speaker.Mixer,
+                LoadsInBackground = true,
+            }),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        using var window = OpenWindowBeside(starting, display, log);
+        shell.Window = window;
+        var application = starting.GetAwaiter().GetResult();
         warmUp.Icon.ContinueWith(icon => application.Post(() => window.SetIcon(icon.Result)), CancellationToken.None);
 
-        application.Start(client.FirstScene);
-        Task.Delay(sTimeToFirstPicture, quit).ContinueWith(_ => LookAhead(client, warmUp, server), quit);
-        new FrameLoop(application, window, speaker).RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
+        var loop = new FrameLoop(application, window, speaker);
+        loop.FirstPictureShown += () => LookAhead(client, warmUp, server);
+        loop.RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
         application.Quit();
         GC.KeepAlive(warmUp);
 
@@ -54,21 +62,39 @@ internal static class GameMode
     }
 
     /// <summary>Prepares for the player's first taps. Begun any earlier, this would hold up the first picture.</summary>
-    private static void LookAhead(Client client, WarmUp warmUp, OwnServer? server)
+    private static void LookAhead(Client client, WarmUp warmUp, OwnServer? server) => Task.Run(() =>
     {
         warmUp.ReadAhead(client.NextLayouts);
         server?.WarmUpAsync();
-    }
+    });
 
-    private static Application CreateApplication(Host host)
+    /// <summary>If the window cannot be opened, waits for the start to end, so that nothing uses what the caller frees.</summary>
+    private static GameWindow OpenWindowBeside(Task starting, Display display, ILogSink log)
     {
         try
         {
-            return new Application(host);
+            return GameWindow.Open(display.FirstWindowSize, log);
+        }
+        catch
+        {
+            Task.WaitAny(starting);
+            throw;
+        }
+    }
+
+    private static Application Start(string firstScene, Host host)
+    {
+        Application application;
+        try
+        {
+            application = new Application(host);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Cannot read the saved game. Check the rights in {host.DataFolder}: {exception.Message}");
         }
+
+        application.Start(firstScene);
+        return application;
     }
 }

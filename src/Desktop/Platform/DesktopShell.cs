@@ -3,8 +3,11 @@ using static SDL.SDL3;
 
 namespace Vyx.Desktop;
 
-internal sealed unsafe class DesktopShell(GameWindow window) : IShell
+/// <summary>What the engine asks of the desktop. Text input goes to the window, once there is one.</summary>
+internal sealed unsafe class DesktopShell : IShell
 {
+    public GameWindow? Window { get; set; }
+
     public void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
@@ -15,6 +18,11 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
 
     public void StartTextInput(Rect field)
     {
+        if (Window is not { } window)
+        {
+            return;
+        }
+
         var corner = window.FromScreen(field.Position);
         var size = window.FromScreen(field.Position + field.Size) - corner;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
@@ -22,5 +30,11 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         SDL_StartTextInput(window.Handle);
     }
 
-    public void StopTextInput() => SDL_StopTextInput(window.Handle);
+    public void StopTextInput()
+    {
+        if (Window != null)
+        {
+            SDL_StopTextInput(Window.Handle);
+        }
+    }
 }

@@ -10,13 +10,17 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
     private const int PausedWakeMilliseconds = 200;
 
     private readonly InputTranslator mInput = new(window, application.Input);
-    private readonly Action mPresent = () => window.Present(application.Screen.Draw);
+    private Action? mPresent;
     private ulong mNextFrame;
     private bool mIsClosed;
+
+    /// <summary>Raised once, on this thread, when the first frame has been handed to the window.</summary>
+    public event Action? FirstPictureShown;
 
     /// <summary>Returns when the window is closed, the application has quit, or the condition holds.</summary>
     public void RunUntil(Func<bool> mustStop)
     {
+        mPresent ??= Present;
         while (!mIsClosed && !application.HasQuit && !mustStop())
         {
             HandleEvents();
@@ -35,6 +39,14 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
                 SleepUntilNextFrame();
             }
         }
+    }
+
+    private void Present()
+    {
+        window.Present(application.Screen.Draw);
+        var shown = FirstPictureShown;
+        FirstPictureShown = null;
+        shown?.Invoke();
     }
 
     private static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

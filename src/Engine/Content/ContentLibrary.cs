@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Xml;
-using SkiaSharp;
 
 namespace Vyx.Engine;
 
@@ -20,9 +19,6 @@ public sealed class ContentLibrary
     private readonly IEnumerable<Assembly> mComponentAssemblies;
     private readonly Lazy<Dictionary<string, Type>> mComponentTypes;
     private readonly Lazy<Theme> mTheme;
-
-    // Comes before any drawing. Until it is told so, Skia leaves the processor's wider registers unused, at half the speed.
-    static ContentLibrary() => SKGraphics.Init();
 
     /// <param name="files">Of two files with one asset path, the later one counts.</param>
     /// <param name="componentAssemblies">Where layouts find components besides the engine's own.</param>
