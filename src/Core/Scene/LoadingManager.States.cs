@@ -116,6 +116,7 @@ public sealed partial class LoadingManager
         protected override void Enter()
         {
             var arriving = SceneManager.CurrentSceneController = StateMachine.NewSceneController!;
+            ForgetWhatBackCannotReach(StateMachine.InitializationData!);
             LogStep("Begin Load Scene", arriving.GetType());
             arriving.OnEndLoadEvent += OnLoaded;
             Order(arriving.BeginLoad, arriving.OnLoad_IE, arriving.EndLoad, arriving.OnLoadFailed);

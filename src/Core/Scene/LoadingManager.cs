@@ -73,6 +73,26 @@ public sealed partial class LoadingManager
         }
     }
 
+    /// <summary>
+    /// A back request goes no further than the first link that cannot be loaded, and that one's screen has been left, so
+    /// what it links to is let go. Otherwise a run of battles and returns would keep every screen's data since the start.
+    /// </summary>
+    private static void ForgetWhatBackCannotReach(ISceneInitializationData data)
+    {
+        var seen = new HashSet<ISceneInitializationData>(ReferenceEqualityComparer.Instance) { data };
+        var link = data.LastSceneInitializationData;
+        while (link is not null && seen.Add(link))
+        {
+            if (!link.CanBeLoadedAsLastScene)
+            {
+                link.LastSceneInitializationData = null;
+                return;
+            }
+
+            link = link.LastSceneInitializationData;
+        }
+    }
+
     private static void LogStep(string step, Type? controllerType) =>
         Log.DebugLog(LogTag.SceneSystem, $"<color=purple>{step}</color>: {controllerType}");
 }

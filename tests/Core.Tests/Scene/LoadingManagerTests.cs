@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Core.SceneSystem;
 using static Core.SceneSystem.SceneControllerBase;
 
@@ -114,11 +115,33 @@ public sealed class LoadingManagerTests : IDisposable
         Assert.Equal(0, mPlayer.Log.Count("OnLoadDefaultLastScene"));
     }
 
+    [Fact]
+    public void WhatLiesBehindAScreenThatCannotBeReloadedIsLetGo()
+    {
+        mPlayer.Log.ExpectError("ScriptedScreen.OnLoadDefaultLastScene is not implemented.");
+        var before = GoAndForget("home");
+        Go("battle").CanBeLoadedAsLastScene = false;
+        Go("home again");
+        Go("menu");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(before.TryGetTarget(out _));
+        Assert.Equal(["home again", "home again"], new[] { GoBack(), GoBack() });
+        Assert.Equal(1, mPlayer.Log.Count("OnLoadDefaultLastScene"));
+    }
+
     private static string? GoBack()
     {
         LoadingManager.Instance.LoadLastSceneAsync(new LoadingEffect_None());
         return Current;
     }
+
+    /// <summary>Keeps no reference to the screen's data on the stack, where the collector would count it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Script> GoAndForget(string name) => new(Go(name));
 
     private Script Go(string name, (string, string) conduct = default)
     {

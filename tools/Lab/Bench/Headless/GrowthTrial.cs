@@ -9,6 +9,8 @@ internal sealed class GrowthTrial : ITrial
 
     public void Run(Report report)
     {
+        // As the game does on starting: else the resident set counts what the C heaps of the drawing threads keep back.
+        Desktop.NativeHeap.KeepSmall();
         using var player = Player.InTown(Town.Veteran);
         using var easel = new Easel(player);
         var early = LiveAfter(runs: 20);
