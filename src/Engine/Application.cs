@@ -10,6 +10,9 @@ public sealed class Application
 
     private readonly ConcurrentQueue<Action> mMessages = new();
 
+    // Set from any thread when something has arrived for the next frame to deliver.
+    private readonly ManualResetEventSlim mArrival = new(initialState: false, spinCount: 0);
+
     public Application(Host host)
     {
         Host = host;
@@ -17,7 +20,7 @@ public sealed class Application
         Clock = new GameClock(host.Clock);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
         Resources = new Resources(this);
-        Web = new WebClient(host);
+        Web = new WebClient(host, Ring);
         Input = new Input(this);
         Notifications = new Notifications(this);
     }
@@ -78,7 +81,27 @@ public sealed class Application
         Stage.Replace(Resources.Load<Prefab>(firstScene) ?? throw new ArgumentException($"No scene is named {firstScene}."));
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
-    public void Post(Action message) => mMessages.Enqueue(message);
+    public void Post(Action message)
+    {
+        mMessages.Enqueue(message);
+        Ring();
+    }
+
+    /// <summary>
+    /// Lets a host that sleeps between frames wake as soon as a reply, a load or a message has arrived, so that a chain of
+    /// them does not wait a frame at each link. Any thread may call this.
+    /// </summary>
+    /// <returns>Whether something arrived before the time was up.</returns>
+    public bool WaitForArrival(TimeSpan timeout)
+    {
+        var hasArrived = mArrival.Wait(timeout);
+
+        // Before the next frame delivers, so that whatever arrives later rings again.
+        mArrival.Reset();
+        return hasArrived;
+    }
+
+    internal void Ring() => mArrival.Set();
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
     public void OpenUrl(string url)

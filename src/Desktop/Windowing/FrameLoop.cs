@@ -8,6 +8,8 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int PausedWakeMilliseconds = 200;
+    private const ulong ArrivalSlackNanoseconds = 2_000_000;
+    private const long NanosecondsPerTick = 100;
 
     private readonly InputTranslator mInput = new(window, application.Input);
     private Action? mPresent;
@@ -78,6 +80,19 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
         // Counted from the last deadline, so that oversleeping does not add up. Time lost to a slow frame is not made good.
         var now = SDL_GetTicksNS();
         mNextFrame = Math.Max(now, mNextFrame + (NanosecondsPerSecond / (ulong)Math.Max(1, application.TargetFrameRate)));
-        SDL_DelayNS(mNextFrame - now);
+
+        // What arrives meanwhile is delivered by a frame at once. The last stretch is slept precisely, as a wait may overrun.
+        var wait = (long)(mNextFrame - now) - (long)ArrivalSlackNanoseconds;
+        if (wait > 0 && application.WaitForArrival(TimeSpan.FromTicks(wait / NanosecondsPerTick)))
+        {
+            mNextFrame = SDL_GetTicksNS();
+            return;
+        }
+
+        now = SDL_GetTicksNS();
+        if (mNextFrame > now)
+        {
+            SDL_DelayNS(mNextFrame - now);
+        }
     }
 }

@@ -90,6 +90,7 @@ public sealed class Resources
         where T : class
     {
         var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(library, path)) : null;
+        work?.ContinueWith(_ => mApplication.Ring(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         mPending.Enqueue((work ?? mApplication.Host.LoadTime(), Deliver));
 
         void Deliver()
