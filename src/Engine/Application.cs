@@ -20,7 +20,7 @@ public sealed class Application
         Clock = new GameClock(host.Clock);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
         Resources = new Resources(this);
-        Web = new WebClient(host, Ring);
+        Web = new WebClient(host, RingWhenDone);
         Input = new Input(this);
         Notifications = new Notifications(this);
     }
@@ -89,7 +89,7 @@ public sealed class Application
 
     /// <summary>
     /// Lets a host that sleeps between frames wake as soon as a reply, a load or a message has arrived, so that a chain of
-    /// them does not wait a frame at each link. Any thread may call this.
+    /// them does not wait a frame at each link.
     /// </summary>
     /// <returns>Whether something arrived before the time was up.</returns>
     public bool WaitForArrival(TimeSpan timeout)
@@ -101,7 +101,15 @@ public sealed class Application
         return hasArrived;
     }
 
-    internal void Ring() => mArrival.Set();
+    /// <summary>Wakes a waiting host once the work has ended, whatever its outcome.</summary>
+    internal void RingWhenDone(Task work) => work.ContinueWith(
+        static (_, arrival) => ((ManualResetEventSlim)arrival!).Set(),
+        mArrival,
+        CancellationToken.None,
+        TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
+    private void Ring() => mArrival.Set();
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
     public void OpenUrl(string url)

@@ -90,7 +90,11 @@ public sealed class Resources
         where T : class
     {
         var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(library, path)) : null;
-        work?.ContinueWith(_ => mApplication.Ring(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        if (work != null)
+        {
+            mApplication.RingWhenDone(work);
+        }
+
         mPending.Enqueue((work ?? mApplication.Host.LoadTime(), Deliver));
 
         void Deliver()

@@ -11,12 +11,12 @@ public sealed class WebClient
     private static readonly TimeSpan sTimeLimit = TimeSpan.FromSeconds(30);
 
     private readonly Host mHost;
-    private readonly Action mOnSettled;
+    private readonly Action<Task> mWatch;
     private readonly List<WebRequest> mPending = [];
     private Task mLastPost = Task.CompletedTask;
 
-    /// <param name="onSettled">Called on a worker thread when a request's work has ended.</param>
-    internal WebClient(Host host, Action onSettled) => (mHost, mOnSettled) = (host, onSettled);
+    /// <param name="watch">Is given the work of every request, to be told when it has ended.</param>
+    internal WebClient(Host host, Action<Task> watch) => (mHost, mWatch) = (host, watch);
 
     public WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> headers, byte[] body)
     {
@@ -89,7 +89,7 @@ public sealed class WebClient
     {
         var request = new WebRequest(mHost.Clock.GetTimestamp(), work);
         mPending.Add(request);
-        request.Work.ContinueWith(_ => mOnSettled(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        mWatch(request.Work);
         return request;
     }
 
