@@ -22,6 +22,12 @@ public sealed class Device : ISettings, IShell, IDisposable
 
     public Network Network { get; } = new();
 
+    /// <summary>Null, as by default, to run in silence: clips are then never synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Reads and decodes assets on worker threads, as the game does, instead of in the frame that takes them.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>Lets a test hold loads back, as a slow disk would.</summary>
     public Func<Task> LoadTime { get; set; } = () => Task.CompletedTask;
 
@@ -65,12 +71,14 @@ public sealed class Device : ISettings, IShell, IDisposable
         DataFolder = DataFolder,
         Clock = Clock,
         Random = Random,
+        LoadsInBackground = LoadsInBackground,
         LoadTime = () => LoadTime(),
         Http = Network,
         Settings = this,
         Shell = this,
         Log = Log,
         Notifier = Notifications,
+        Mixer = Mixer,
     };
 
     public void Dispose()

@@ -7,9 +7,10 @@ namespace Vyx.Harness;
 public sealed partial class Player
 {
     /// <summary>Starts the game with a prepared account and goes straight to the town square.</summary>
-    public static Player InTown(Progress? progress = null)
+    /// <param name="device">Null for a new one.</param>
+    public static Player InTown(Progress? progress = null, Device? device = null)
     {
-        var player = InGame(progress ?? new Progress());
+        var player = new Player((progress ?? new Progress()).InstallOn(device ?? new Device()));
         player.JumpTo<HomeSceneController>();
         return player;
     }

@@ -37,10 +37,11 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Starts on a scene made of these objects, without the game.</summary>
     /// <param name="fixtures">More content, as texts by file name.</param>
-    public static Player InScene(string objects = "", Dictionary<string, string>? fixtures = null)
+    /// <param name="mixer">Null to run in silence.</param>
+    public static Player InScene(string objects = "", Dictionary<string, string>? fixtures = null, Mixer? mixer = null)
     {
         var content = Repository.ContentWith(new(fixtures ?? []) { ["Scenes/Fixture.xml"] = $"<Scene>{objects}</Scene>" });
-        return new Player(new Device { Content = content }, "Fixture");
+        return new Player(new Device { Content = content, Mixer = mixer }, "Fixture");
     }
 
     public void Step(int frames = 1)
@@ -54,6 +55,12 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs one frame of the given length.</summary>
     public void Step(TimeSpan length)
     {
+        // Workers take real time, which a headless frame hardly does.
+        if (Device.LoadsInBackground && Application.Resources.IsLoading)
+        {
+            Application.WaitForArrival(TimeSpan.FromSeconds(1));
+        }
+
         Device.Clock.Advance(length);
         Application.RunFrame();
         ListenForSounds();

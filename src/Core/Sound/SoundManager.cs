@@ -15,6 +15,10 @@ public sealed partial class SoundManager
     private readonly AudioSourcePool[] mAudioSourcePoolList;
     private SoundInformation? mPlayingSoundInformation;
 
+    // A battle goes back and forth between two pieces, so the one before the current piece stays synthesised. Any
+    // earlier one gives its ten megabytes back at once, rather than whenever a full collection comes across it.
+    private AudioClip? mPreviousMusic;
+
     private SoundManager(IConfig config)
     {
         mAudioSourcePoolList =
@@ -107,6 +111,12 @@ public sealed partial class SoundManager
         PoolOf(type).StopAll();
         if (type == SoundType.Bgm)
         {
+            if (mPlayingSoundInformation?.Clip is { } music && music != mPreviousMusic)
+            {
+                mPreviousMusic?.UnloadAudioData();
+                mPreviousMusic = music;
+            }
+
             mPlayingSoundInformation?.UnloadAudioClip();
             mPlayingSoundInformation = null;
         }
@@ -118,6 +128,11 @@ public sealed partial class SoundManager
     {
         if (music != mPlayingSoundInformation)
         {
+            if (music.Clip == mPreviousMusic)
+            {
+                mPreviousMusic = null;
+            }
+
             StopAll(SoundType.Bgm);
             mPlayingSoundInformation = music;
             PlayOnPool(music);

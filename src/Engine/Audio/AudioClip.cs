@@ -6,13 +6,13 @@ namespace Vyx.Engine;
 public sealed class AudioClip
 {
     private readonly Score mScore;
-    private readonly Lazy<Recording> mRecording;
+    private readonly Lock mGate = new();
+    private Recording? mRecording;
 
     private AudioClip(string file, Score score)
     {
         File = file;
         mScore = score;
-        mRecording = new Lazy<Recording>(() => new Recording(score));
     }
 
     /// <summary>The name of the file that it was read from.</summary>
@@ -24,8 +24,8 @@ public sealed class AudioClip
     /// <summary>Seconds after which a looping voice starts over, while the end of the round before still rings.</summary>
     public double LoopDuration => (double)mScore.LoopFrames / Mixer.SampleRate;
 
-    /// <summary>The clip's samples. The first use starts making them.</summary>
-    internal Recording Recording => mRecording.Value;
+    /// <summary>Whether the samples are made, or being made, for this clip.</summary>
+    public bool IsAudioDataLoaded => mRecording != null;
 
     /// <summary>Reads a ".sound" file, without synthesising anything.</summary>
     /// <param name="readInclude">Gives the text of the ".patches" file at an asset path, or null if there is none.</param>
@@ -33,10 +33,43 @@ public sealed class AudioClip
     public static AudioClip Parse(string file, string text, Func<string, string?> readInclude) =>
         new(file, ScoreParser.Parse(file, text, readInclude));
 
-    /// <summary>Waits for the whole clip and returns it as interleaved stereo at <see cref="Mixer.SampleRate"/>.</summary>
+    /// <summary>Waits for the whole clip and returns a copy of it as interleaved stereo at <see cref="Mixer.SampleRate"/>.</summary>
     public ReadOnlyMemory<short> Render()
     {
-        Recording.Completion.GetAwaiter().GetResult();
-        return Recording.Samples;
+        var recording = Use();
+        try
+        {
+            recording.Completion.GetAwaiter().GetResult();
+            return recording.Samples.ToArray();
+        }
+        finally
+        {
+            recording.RemoveUser();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples. Voices that play them go on to their end, and the next use synthesises them again.
+    /// </summary>
+    public void UnloadAudioData()
+    {
+        Recording? recording;
+        lock (mGate)
+        {
+            (recording, mRecording) = (mRecording, null);
+        }
+
+        recording?.RemoveUser();
+    }
+
+    /// <summary>The clip's samples, which the first use starts making. The caller removes itself as a user when done.</summary>
+    internal Recording Use()
+    {
+        lock (mGate)
+        {
+            mRecording ??= new Recording(mScore);
+            mRecording.AddUser();
+            return mRecording;
+        }
     }
 }

@@ -14,11 +14,15 @@ public sealed class Mixer
     /// <summary>Starts the clip as soon as its beginning is synthesised. With every slot taken, the voice stays silent.</summary>
     public Voice Play(AudioClip clip, bool loop)
     {
-        var voice = new Voice(clip.Recording, loop);
+        var voice = new Voice(clip.Use(), loop);
         int slot = Array.IndexOf(mSlots, null);
         if (slot >= 0)
         {
             Volatile.Write(ref mSlots[slot], voice);
+        }
+        else
+        {
+            voice.LetGo();
         }
 
         return voice;
@@ -33,6 +37,7 @@ public sealed class Mixer
             if (Volatile.Read(ref mSlots[slot]) is { } voice && !voice.AddTo(interleavedStereo))
             {
                 Volatile.Write(ref mSlots[slot], null);
+                voice.LetGo();
             }
         }
 

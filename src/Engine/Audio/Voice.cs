@@ -15,6 +15,7 @@ public sealed class Voice
     private long mPosition;
     private float mGain;
 
+    /// <param name="recording">The voice is one of its users until it lets go.</param>
     internal Voice(Recording recording, bool loop)
     {
         mRecording = recording;
@@ -29,6 +30,9 @@ public sealed class Voice
     }
 
     public void Stop() => mStopped = true;
+
+    /// <summary>Called once, by whoever stops mixing it; the samples may be gone afterwards.</summary>
+    internal void LetGo() => mRecording.RemoveUser();
 
     /// <summary>Adds the next frames to the output. Returns false once the voice will never sound again.</summary>
     internal bool AddTo(Span<float> output)
@@ -45,10 +49,11 @@ public sealed class Voice
             return !stopped;
         }
 
+        ReadOnlySpan<short> samples = mRecording.Samples;
         for (int i = 0; i + 1 < output.Length; i += 2, mPosition++)
         {
             mGain += Math.Clamp(target - mGain, -FadeStep, FadeStep);
-            Vector2 frame = CurrentFrame() * (mGain / short.MaxValue);
+            Vector2 frame = CurrentFrame(samples) * (mGain / short.MaxValue);
             output[i] += frame.X;
             output[i + 1] += frame.Y;
         }
@@ -65,15 +70,16 @@ public sealed class Voice
     }
 
     /// <summary>In a loop, what still rings of earlier rounds lies over the current one, which leaves no seam.</summary>
-    private Vector2 CurrentFrame()
+    private Vector2 CurrentFrame(ReadOnlySpan<short> samples)
     {
-        short[] samples = mRecording.Samples;
         long newest = mLoop ? mPosition % mRecording.LoopFrames : mPosition;
         long oldest = Math.Min(mPosition, mRecording.Frames - 1);
         Vector2 sum = Vector2.Zero;
         for (long frame = newest; frame <= oldest; frame += mRecording.LoopFrames)
         {
-            sum += new Vector2(samples[frame * 2], samples[frame * 2 + 1]);
+            // No later than the last frame, so within an int.
+            int index = (int)frame * 2;
+            sum += new Vector2(samples[index], samples[index + 1]);
         }
 
         return sum;

@@ -106,6 +106,26 @@ public class MixerTests
     }
 
     [Fact]
+    public void AClipThatLetsGoOfItsSamplesIsHeardToTheEndAndMadeAgainForTheNextVoice()
+    {
+        AudioClip hum = Hum(0.5);
+        float[] expected = Samples(hum);
+        mMixer.PlayRendered(hum, loop: false);
+        float[] start = mMixer.Listen(0.1);
+
+        // The voice reads the samples after the clip has let go; freed too early, they would be garbage or unmapped.
+        hum.UnloadAudioData();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        float[] heard = [.. start, .. mMixer.Listen(0.5)];
+
+        Assert.False(hum.IsAudioDataLoaded);
+        Assert.Equal(Level(expected.AsSpan(start.Length)), Level(heard.AsSpan(start.Length, expected.Length - start.Length)), tolerance: 0.01);
+        Assert.Equal(expected, Samples(hum));
+        Assert.True(hum.IsAudioDataLoaded);
+    }
+
+    [Fact]
     public void MixingAllocatesNothing()
     {
         var buffer = new float[1024];

@@ -11,7 +11,8 @@ public sealed class SoundTests : IDisposable
 {
     private const string Town = "Sound/StoryBgm/StoryBgm_0";
 
-    private readonly Player mPlayer = Player.InScene();
+    // Nothing mixes, so voices never end; but without a mixer nothing would be synthesised.
+    private readonly Player mPlayer = Player.InScene(mixer: new Mixer());
 
     public SoundTests() => CreateManagers();
 
@@ -42,6 +43,33 @@ public sealed class SoundTests : IDisposable
 
         Play(SoundId.Bgm_Common_Home);
         Assert.Equal([Town, "Sound/BattleSe/BattleSe_31", Town], mPlayer.Sounds);
+    }
+
+    [Fact]
+    public void OnlyTheMusicPlayingAndThePieceBeforeItStaySynthesised()
+    {
+        List<AudioClip> pieces = [];
+        foreach (var id in new[] { SoundId.Bgm_Common_Title, SoundId.Bgm_Common_Home, SoundId.Bgm_Battle_Bgm01 })
+        {
+            Play(id);
+            pieces.Add(Music.Clip!);
+        }
+
+        var (title, home, moving) = (pieces[0], pieces[1], pieces[2]);
+        Assert.Equal([false, true, true], pieces.ConvertAll(piece => piece.IsAudioDataLoaded));
+
+        // A battle goes back and forth between its two pieces without making either again.
+        Play(SoundId.Bgm_Battle_Bgm02);
+        var fighting = Music.Clip!;
+        Play(SoundId.Bgm_Battle_Bgm01, SoundId.Bgm_Battle_Bgm02, SoundId.Bgm_Battle_Bgm01);
+        Assert.Same(moving, Music.Clip);
+        Assert.Equal([false, true, true], new[] { home, moving, fighting }.Select(piece => piece.IsAudioDataLoaded));
+
+        SoundManager.Instance.StopAll(SoundType.Bgm);
+        Play(SoundId.Bgm_Common_Home);
+        Assert.Equal([false, true], new[] { fighting, moving }.Select(piece => piece.IsAudioDataLoaded));
+        Assert.True(Music.Clip!.IsAudioDataLoaded);
+        Assert.False(title.IsAudioDataLoaded);
     }
 
     [Fact]
