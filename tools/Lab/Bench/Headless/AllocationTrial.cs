@@ -2,7 +2,10 @@ using Game.Battle;
 
 namespace Vyx.Lab.Bench;
 
-/// <summary>What the main thread allocates in a frame, drawing included: on the worst of the menus, or while walking.</summary>
+/// <summary>
+/// What the main thread allocates in a frame, drawing included: on the worst of the menus, or while walking. As in the
+/// game, sounds and pictures are read on workers, so that their first use is not counted as a frame's.
+/// </summary>
 internal sealed class AllocationTrial : ITrial
 {
     private const int MenuFrames = 300;
@@ -13,7 +16,7 @@ internal sealed class AllocationTrial : ITrial
 
     public void Run(Report report)
     {
-        using var player = Player.InTown(Town.Veteran);
+        using var player = Player.InTown(Town.Veteran, new Device { LoadsInBackground = true });
         using var easel = new Easel(player);
         var menus = Town.Round.Select(button => OnMenu(player, easel, button)).ToList();
         var (menu, onMenu) = menus.MaxBy(visit => visit.Bytes);
