@@ -45,15 +45,23 @@ public sealed class SceneObjectTests
         row.RequireComponent<Button>().Clicked += () => clicks++;
         row.AddComponent<Probe>().Number = 7;
 
-        var clone = row.Clone(row.Parent);
-        clone.RequireComponent<Image>().Material!.SetFloat("_Progress", 1);
-        player.Tap(clone);
+        // A class that is copied often is copied by compiled code, which must do the same as the first copies.
+        var clones = Enumerable.Range(0, 100).Select(_ => row.Clone(row.Parent)).ToList();
+        foreach (var clone in clones)
+        {
+            clone.RequireComponent<Image>().Material!.SetFloat("_Progress", 1);
+        }
 
-        Assert.Equal(("Canvas/Row", new Rect(10, 20, 100, 50)), (clone.Path, clone.Transform.ScreenRect));
-        Assert.Equal((7, 0), (clone.RequireComponent<Probe>().Number, clicks));
-        Assert.False(clone.RequireChild("Caption").IsActive);
-        Assert.Equal("元", clone.RequireChild("Caption").RequireComponent<Label>().Text);
+        var last = clones[^1];
+        player.Tap(last);
+
+        Assert.Equal(("Canvas/Row", new Rect(10, 20, 100, 50)), (last.Path, last.Transform.ScreenRect));
+        Assert.Equal((7, 0), (last.RequireComponent<Probe>().Number, clicks));
+        Assert.False(last.RequireChild("Caption").IsActive);
+        Assert.Equal("元", last.RequireChild("Caption").RequireComponent<Label>().Text);
+        Assert.True(last.RequireComponent<Image>().TakesInput);
         Assert.Equal(0, row.RequireComponent<Image>().Material!.GetFloat("_Progress"));
+        Assert.Equal(100, clones.Select(clone => clone.RequireComponent<Image>().Material).Distinct().Count());
     }
 
     [Fact]

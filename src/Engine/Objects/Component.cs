@@ -93,17 +93,7 @@ public abstract class Component
     {
     }
 
-    internal Component Copy()
-    {
-        var copy = (Component)Activator.CreateInstance(GetType(), nonPublic: true)!;
-        foreach (var property in ComponentType.Of(GetType()).Authored)
-        {
-            var value = property.GetValue(this);
-            property.SetValue(copy, value is Material material ? material.Copy() : value);
-        }
-
-        return copy;
-    }
+    internal Component Copy() => ComponentType.Of(GetType()).Copier.Copy(this);
 
     /// <summary>Stores a value that shows on screen, and asks for a redraw if it is a new one.</summary>
     protected bool Set<T>(ref T storage, T value)

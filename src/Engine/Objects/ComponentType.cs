@@ -27,11 +27,14 @@ internal sealed class ComponentType
         bool Overrides(string hook) => type.GetMethod(hook, Members, [])!.DeclaringType != typeof(Component);
 
         Authored = Array.FindAll(type.GetProperties(Members), IsAuthored);
+        Copier = new ComponentCopier(type, Authored);
         Hooks = Array.FindAll(Enum.GetValues<FrameHook>(), hook => Overrides($"On{hook}"));
         HasFirstFrame = Overrides(nameof(Component.OnFirstFrame));
     }
 
     public PropertyInfo[] Authored { get; }
+
+    public ComponentCopier Copier { get; }
 
     public FrameHook[] Hooks { get; }
 
