@@ -48,13 +48,15 @@ internal sealed unsafe class Recording
     /// <summary>Only a user may add another: the clip for a new voice, for instance.</summary>
     public void AddUser() => Interlocked.Increment(ref mUsers);
 
-    /// <summary>Each user calls this once. Whoever is last frees the samples.</summary>
+    /// <summary>
+    /// Each user calls this once. After the last, a worker frees the samples, as the audio thread must not wait for that.
+    /// </summary>
     public void RemoveUser()
     {
         if (Interlocked.Decrement(ref mUsers) == 0)
         {
-            Free();
             GC.SuppressFinalize(this);
+            ThreadPool.UnsafeQueueUserWorkItem(static recording => recording.Free(), this, preferLocal: false);
         }
     }
 
