@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vyx.Engine;
@@ -43,8 +44,30 @@ public abstract class Sprite
             Draw(surface, new Vector2(width, height));
         });
 
+        // Software drawing copies an opaque bitmap, such as a backdrop, instead of blending each of its pixels.
+        if (IsOpaque(bitmap))
+        {
+            using var pixels = bitmap.PeekPixels();
+            return SKImage.FromPixelCopy(pixels.WithAlphaType(SKAlphaType.Opaque));
+        }
+
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        // Alpha is the highest byte of a pixel in either byte order of the platform's colour type.
+        const uint Alpha = 0xFF000000;
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        {
+            if ((pixel & Alpha) != Alpha)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public override string ToString() => Path;
