@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vyx.Engine.Tests;
@@ -53,6 +54,16 @@ public sealed class DrawingTests
         using var player = Show($"<Object rect='0 0 300 100' scale='{scale}'><image sprite='Test/Frame'/></Object>");
         int[] points = [8, 50, 12, 50, 288, 88, 292, 88, 150, 92];
         Assert.Equal("ff0000 0000ff 0000ff ff0000 ff0000", player.ColorsAt([.. points.Select(value => value * scale)]));
+    }
+
+    [Theory]
+    [InlineData("Test/Quarters", SKAlphaType.Opaque)]
+    [InlineData("Test/Page", SKAlphaType.Premul)]
+    public void APictureWithoutTransparencyBecomesAnOpaqueBitmap(string path, SKAlphaType expected)
+    {
+        using var player = Show("");
+        using var image = player.Application.Resources.Load<Sprite>(path)!.Rasterize(40, 20);
+        Assert.Equal(expected, image.AlphaType);
     }
 
     [Fact]
@@ -133,6 +144,32 @@ public sealed class DrawingTests
         int[] columns = [99, 100, 119, 120, 1539, 1540];
         SKColor[] expected = [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Lime, SKColors.White, SKColors.Black];
         Assert.Equal(expected, columns.Select(x => picture.GetPixel(x, 5)));
+    }
+
+    [Fact]
+    public void ASurfaceInMemoryIsPaintedInBandsAsInOne()
+    {
+        // Everything here crosses the borders of the bands, which lie at every quarter of the height.
+        using var player = Show("""
+            <Object rect="0 0 720 1280" pivot="center" rotation="17"><image sprite="Test/Quarters" color="#ffffffc0"/></Object>
+            <Object rect="40 280 640 90"><image sprite="Test/Frame"/></Object>
+            <Object rect="0 600 720 80"><label text="帯の境 Bands" fontSize="70" outline="3" color="#fe8"/></Object>
+            <Object rect="100 900 500 120" pivot="center" rotation="-8" scale="1.3 0.7"><image sprite="Test/Page"/></Object>
+            """);
+        var size = new Vector2(540, 960);
+        using var banded = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var whole = new SKBitmap(new SKImageInfo((int)size.X, (int)size.Y));
+        using var canvas = new SKCanvas(whole);
+
+        player.Application.Screen.Draw(canvas, size);
+        player.Application.Screen.Draw(banded.Canvas, size);
+
+        // Where an edge passes through the very middle of a pixel, a band may take it or leave it: a few pixels may differ.
+        using var pixels = banded.PeekPixels();
+        uint[] expected = [.. MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan())];
+        uint[] actual = [.. MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan())];
+        Assert.InRange(expected.Zip(actual).Count(pair => pair.First != pair.Second), 0, expected.Length / 10_000);
+        Assert.Contains(whole.Pixels, pixel => pixel == SKColors.Red);
     }
 
     [Fact]

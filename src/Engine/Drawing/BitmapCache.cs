@@ -18,58 +18,107 @@ internal sealed class BitmapCache
     private long mBytes;
     private int mFrame;
 
+    /// <summary>Makes the bitmap if it is missing, on the calling thread.</summary>
     public SKImage Get(BitmapKey key)
     {
-        var entry = mEntries.GetValueOrDefault(key) ?? Add(key, key.Rasterize());
+        Entry? entry;
+        lock (mEntries)
+        {
+            entry = mEntries.GetValueOrDefault(key);
+        }
+
+        // Made outside the lock, so that the painters of other bands need not wait for it.
+        entry ??= Add(key, key.Rasterize());
         entry.LastFrame = mFrame;
         return entry.Image;
     }
 
-    public bool Has(BitmapKey key) => mEntries.ContainsKey(key);
-
-    /// <summary>Makes missing bitmaps side by side, on all cores.</summary>
-    public void AddAll(BitmapKey[] keys)
+    public bool Has(BitmapKey key)
     {
-        var images = new SKImage[keys.Length];
-        Parallel.For(0, keys.Length, i => images[i] = keys[i].Rasterize());
-        for (var i = 0; i < keys.Length; i++)
+        lock (mEntries)
         {
-            Add(keys[i], images[i]);
+            return mEntries.ContainsKey(key);
+        }
+    }
+
+    /// <summary>Makes missing bitmaps side by side, on all cores, and those that only this thread may make one by one.</summary>
+    public void AddAll(IEnumerable<BitmapKey> keys)
+    {
+        var missing = keys.Where(key => !Has(key)).ToLookup(key => key.Sprite.CanDrawInParallel);
+        BitmapKey[] inParallel = [.. missing[true]];
+        var images = new SKImage[inParallel.Length];
+        Parallel.For(0, inParallel.Length, i => images[i] = inParallel[i].Rasterize());
+        for (var i = 0; i < inParallel.Length; i++)
+        {
+            Add(inParallel[i], images[i]);
+        }
+
+        foreach (var key in missing[false])
+        {
+            Add(key, key.Rasterize());
         }
     }
 
     /// <summary>Ends a drawn frame. What that frame showed is kept whatever the budget.</summary>
     public void Trim()
     {
-        if (mBytes > BudgetBytes)
+        lock (mEntries)
         {
-            Release(unseenSince: mFrame, downTo: BudgetBytes);
-        }
+            if (mBytes > BudgetBytes)
+            {
+                Release(unseenSince: mFrame, downTo: BudgetBytes);
+            }
 
-        mFrame++;
+            mFrame++;
+        }
     }
 
-    public void ReleaseUnused() => Release(unseenSince: mFrame - 1, downTo: 0);
+    public void ReleaseUnused()
+    {
+        lock (mEntries)
+        {
+            Release(unseenSince: mFrame - 1, downTo: 0);
+        }
+    }
 
-    public void Clear() => Release(unseenSince: int.MaxValue, downTo: 0);
+    public void Clear()
+    {
+        lock (mEntries)
+        {
+            Release(unseenSince: int.MaxValue, downTo: 0);
+        }
+    }
 
     /// <summary>For a sprite that looks different now.</summary>
     public void Forget(Sprite sprite)
     {
-        foreach (var key in mEntries.Keys)
+        lock (mEntries)
         {
-            if (key.Sprite == sprite)
+            foreach (var key in mEntries.Keys)
             {
-                Remove(key);
+                if (key.Sprite == sprite)
+                {
+                    Remove(key);
+                }
             }
         }
     }
 
+    /// <summary>Should two painters have made the same bitmap, the first one made is kept.</summary>
     private Entry Add(BitmapKey key, SKImage image)
     {
-        var entry = mEntries[key] = new Entry(image);
-        mBytes += entry.Bytes;
-        return entry;
+        lock (mEntries)
+        {
+            if (mEntries.TryGetValue(key, out var made))
+            {
+                image.Dispose();
+                return made;
+            }
+
+            var entry = mEntries[key] = new Entry(image);
+            mBytes += entry.Bytes;
+            return entry;
+        }
     }
 
     private void Release(int unseenSince, long downTo)

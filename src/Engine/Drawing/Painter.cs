@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Vyx.Engine;
 
 /// <summary>Draws a display list on a Skia surface, and gives each graphic the few strokes it needs, in its own space.</summary>
-internal sealed class Painter(BitmapCache bitmaps)
+/// <param name="isOnMainThread">Whether it paints on the main thread, where every kind of sprite may be drawn.</param>
+internal sealed class Painter(BitmapCache bitmaps, bool isOnMainThread = true)
 {
     private static readonly SKSamplingOptions sExact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions sSmooth = new(SKFilterMode.Linear);
@@ -11,11 +12,20 @@ internal sealed class Painter(BitmapCache bitmaps)
     private readonly SKPaint mPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint mImagePaint = new();
     private readonly TintFilters mFilters = new();
+    private const int MostPixelsMadeAtOnce = 48 * 48;
+    private const int MostMadeAtOnce = 8;
+
     private readonly HashSet<BitmapKey> mMissing = [];
+    private int mMadeAtOnce;
     private Matrix3x2 mToSurface;
     private DrawState mState;
 
     public SKCanvas Surface { get; private set; } = null!;
+
+    /// <summary>What the last <see cref="PaintOnce(SKCanvas, SKColor, DisplayList, Rect, Vector2)"/> left out.</summary>
+    public IReadOnlySet<BitmapKey> Missing => mMissing;
+
+    private bool IsOnMainThread => isOnMainThread;
 
     /// <summary>Surface pixels to a unit of the screen.</summary>
     public float Density { get; private set; }
@@ -35,18 +45,25 @@ internal sealed class Painter(BitmapCache bitmaps)
     /// <param name="ground">What the whole surface is cleared to.</param>
     public void Paint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
     {
+        // A new screen lacks dozens of bitmaps. Making them all at once and painting again beats making them one by one.
+        if (PaintOnce(surface, ground, list, viewport, size).Count > 0)
+        {
+            bitmaps.AddAll(mMissing);
+            PaintOnce(surface, ground, list, viewport, size);
+        }
+    }
+
+    /// <summary>Like <see cref="Paint"/>, but leaves out what lacks its bitmap.</summary>
+    /// <returns>The bitmaps that were left out, until the next call.</returns>
+    public IReadOnlySet<BitmapKey> PaintOnce(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
+    {
         Surface = surface;
         Density = viewport.Width / size.X;
         mToSurface = Matrix3x2.CreateScale(viewport.Size / size) * Matrix3x2.CreateTranslation(viewport.Position);
         mMissing.Clear();
+        mMadeAtOnce = 0;
         PaintOnce(ground, list);
-
-        // A new screen lacks dozens of bitmaps. Making them all at once and painting again beats making them one by one.
-        if (mMissing.Count > 0)
-        {
-            bitmaps.AddAll([.. mMissing.Where(key => !bitmaps.Has(key))]);
-            PaintOnce(ground, list);
-        }
+        return mMissing;
     }
 
     /// <summary>A paint of this colour as the ancestors tint it. It is valid until the next call.</summary>
@@ -68,7 +85,7 @@ internal sealed class Painter(BitmapCache bitmaps)
         }
 
         var key = KeyOf(sprite, sprite.IsSliced ? sprite.Size : box.Size);
-        if (sprite.CanDrawInParallel && !bitmaps.Has(key))
+        if (!bitmaps.Has(key) && !MakesAtOnce(sprite, key))
         {
             mMissing.Add(key);
             return;
@@ -107,6 +124,15 @@ internal sealed class Painter(BitmapCache bitmaps)
         mImagePaint.BlendMode = blend;
         return mImagePaint;
     }
+
+    /// <summary>
+    /// A status icon that first shows in the middle of a fight is made on the spot: painting the whole frame again would
+    /// take longer than making a few small bitmaps one by one.
+    /// </summary>
+    /// <remarks>A sprite that must be drawn on the main thread is made there at once, and only there.</remarks>
+    private bool MakesAtOnce(Sprite sprite, BitmapKey key) => sprite.CanDrawInParallel
+        ? key.Width * key.Height <= MostPixelsMadeAtOnce && mMadeAtOnce++ < MostMadeAtOnce
+        : IsOnMainThread;
 
     private bool IsUntransformed => (Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22) == (mToSurface.M11, 0, 0, mToSurface.M22);
 

@@ -11,9 +11,14 @@ public sealed class Screen
     private readonly DisplayList mDisplayList = new();
     private readonly BitmapCache mBitmaps = new();
     private readonly Painter mPainter;
+    private readonly Lazy<BandPainting> mBands;
     private bool mNeedsLayout;
 
-    internal Screen() => mPainter = new Painter(mBitmaps);
+    internal Screen()
+    {
+        mPainter = new Painter(mBitmaps);
+        mBands = new Lazy<BandPainting>(() => new BandPainting(mBitmaps));
+    }
 
     public static Vector2 Size => new(Width, Height);
 
@@ -53,7 +58,12 @@ public sealed class Screen
     {
         LayOut();
         NeedsDrawing = false;
-        mPainter.Paint(surface, SKColors.Black, mDisplayList, Viewport(surfaceSize), Size);
+        var viewport = Viewport(surfaceSize);
+        if (!mBands.Value.TryPaint(surface, SKColors.Black, mDisplayList, viewport, Size))
+        {
+            mPainter.Paint(surface, SKColors.Black, mDisplayList, viewport, Size);
+        }
+
         mBitmaps.Trim();
     }
 
@@ -94,7 +104,14 @@ public sealed class Screen
         mNeedsLayout = false;
     }
 
-    internal void ReleaseBitmaps() => mBitmaps.Clear();
+    internal void ReleaseBitmaps()
+    {
+        mBitmaps.Clear();
+        if (mBands.IsValueCreated)
+        {
+            mBands.Value.Dispose();
+        }
+    }
 
     internal void ReleaseUnusedBitmaps() => mBitmaps.ReleaseUnused();
 }

@@ -3,6 +3,7 @@ namespace Vyx.Engine;
 /// <summary>Text in its object's rectangle, with <see cref="Markup"/>.</summary>
 public sealed class Label : Graphic
 {
+    private readonly Lock mLayoutGate = new();
     private TextLayout? mLayout;
 
     /// <summary>Null is stored as the empty text.</summary>
@@ -79,15 +80,19 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <remarks>The painters of two bands may ask at once.</remarks>
     private TextLayout LayOut(Vector2 box)
     {
         var request = new TextRequest(Text, Rich, box, FontSize, MinFontSize, Bold, Wrap, LineSpacing, Align, VerticalAlign);
-        if (mLayout?.Request != request)
+        lock (mLayoutGate)
         {
-            ForgetLayout();
-        }
+            if (mLayout?.Request != request)
+            {
+                ForgetLayout();
+            }
 
-        return mLayout ??= new TextLayout(request);
+            return mLayout ??= new TextLayout(request);
+        }
     }
 
     private void ForgetLayout()

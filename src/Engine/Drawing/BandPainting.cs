@@ -1,0 +1,159 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Vyx.Engine;
+
+/// <summary>
+/// Paints a surface in memory in horizontal bands, each on a thread of its own, the main thread taking the first. Software
+/// drawing spends its time on pixels, so a frame full of effects takes little more than its busiest band.
+/// </summary>
+/// <remarks>
+/// Every band goes through the whole list, in order, with its own painter; what lies outside it costs a quick rejection.
+/// The threads wait between frames, and a frame allocates nothing.
+/// </remarks>
+internal sealed class BandPainting : IDisposable
+{
+    private const int MostBands = 4;
+
+    // Below this a frame costs less than the handing over.
+    private const int LeastPixels = 256 * 256;
+
+    private readonly BitmapCache mBitmaps;
+    private readonly Painter[] mPainters;
+    private readonly SemaphoreSlim[] mStarts;
+    private readonly CountdownEvent mDone;
+    private readonly SKSurface?[] mBands;
+    private SKCanvas? mTarget;
+    private SKCanvas? mRefused;
+    private bool mHasThreads;
+
+    // What the frame being painted asks for.
+    private SKColor mGround;
+    private DisplayList? mList;
+    private Rect mViewport;
+    private Vector2 mSize;
+    private ExceptionDispatchInfo? mFault;
+    private bool mIsDisposed;
+
+    public BandPainting(BitmapCache bitmaps)
+    {
+        mBitmaps = bitmaps;
+        var count = Math.Clamp(Environment.ProcessorCount, 1, MostBands);
+        mPainters = [.. Enumerable.Range(0, count).Select(band => new Painter(bitmaps, isOnMainThread: band == 0))];
+        mStarts = [.. Enumerable.Range(0, count).Select(_ => new SemaphoreSlim(0))];
+        mDone = new CountdownEvent(count - 1);
+        mBands = new SKSurface?[count];
+    }
+
+    /// <returns>False if the canvas is not one of pixels in memory, or too small to share out.</returns>
+    public bool TryPaint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
+    {
+        if (mPainters.Length == 1 || mIsDisposed || surface == mRefused || !Split(surface))
+        {
+            return false;
+        }
+
+        (mGround, mList, mViewport, mSize) = (ground, list, viewport, size);
+        PaintAll();
+
+        // As with one painter: the bitmaps that a band lacked are made side by side, and every band is painted again.
+        if (mPainters.Any(painter => painter.Missing.Count > 0))
+        {
+            mBitmaps.AddAll(mPainters.SelectMany(painter => painter.Missing).Distinct().ToList());
+            PaintAll();
+        }
+
+        mList = null;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        mIsDisposed = true;
+        Array.ForEach(mStarts, start => start.Release());
+        Array.ForEach(mBands, band => band?.Dispose());
+    }
+
+    private void StartThreads()
+    {
+        for (var band = 1; band < mPainters.Length && !mHasThreads; band++)
+        {
+            var served = band;
+            new Thread(() => Serve(served)) { IsBackground = true, Name = $"Painter {band}" }.Start();
+        }
+
+        mHasThreads = true;
+    }
+
+    private void PaintAll()
+    {
+        mFault = null;
+        mDone.Reset();
+        for (var band = 1; band < mPainters.Length; band++)
+        {
+            mStarts[band].Release();
+        }
+
+        PaintBand(0);
+        mDone.Wait();
+        mFault?.Throw();
+    }
+
+    private void Serve(int band)
+    {
+        while (true)
+        {
+            mStarts[band].Wait();
+            if (mIsDisposed)
+            {
+                return;
+            }
+
+            PaintBand(band);
+            mDone.Signal();
+        }
+    }
+
+    private void PaintBand(int band)
+    {
+        try
+        {
+            mPainters[band].PaintOnce(mBands[band]!.Canvas, mGround, mList!, mViewport, mSize);
+        }
+        catch (Exception exception)
+        {
+            mFault = ExceptionDispatchInfo.Capture(exception);
+        }
+    }
+
+    /// <summary>Lays a surface over each band of the canvas's pixels, once for each canvas.</summary>
+    private bool Split(SKCanvas surface)
+    {
+        if (surface == mTarget)
+        {
+            return true;
+        }
+
+        using var pixels = surface.Surface?.PeekPixels();
+        if (pixels == null || pixels.Width * pixels.Height < LeastPixels)
+        {
+            mRefused = surface;
+            return false;
+        }
+
+        StartThreads();
+        // Each band's surface covers all the pixels, so that every band computes with the same matrices and differs from
+        // a painting in one only by its clip. The clips touch no pixel of another band.
+        Array.ForEach(mBands, band => band?.Dispose());
+        var count = mPainters.Length;
+        for (var band = 0; band < count; band++)
+        {
+            mBands[band] = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            var (top, bottom) = (pixels.Height * band / count, pixels.Height * (band + 1) / count);
+            mBands[band]!.Canvas.ClipRect(new SKRect(0, top, pixels.Width, bottom));
+        }
+
+        mTarget = surface;
+        return true;
+    }
+}
