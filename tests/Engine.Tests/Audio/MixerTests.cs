@@ -131,14 +131,21 @@ public class MixerTests
         var buffer = new float[1024];
         mMixer.PlayRendered(Hum(0.1), loop: true);
         mMixer.Mix(buffer);
-        mMixer.PlayRendered(Hum(0.1), loop: false);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++)
+        // A collection that another test sets off may add a whole allocation quantum to this thread's count, so the
+        // count is taken three times. An allocation in the mixer, or in a voice that ends, would show in each.
+        long BytesOfMixing()
         {
-            mMixer.Mix(buffer);
+            mMixer.PlayRendered(Hum(0.1), loop: false);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 50; i++)
+            {
+                mMixer.Mix(buffer);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOfMixing()));
     }
 }

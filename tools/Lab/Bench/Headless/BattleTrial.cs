@@ -29,7 +29,7 @@ internal sealed class BattleTrial : ITrial
 
     private static List<(double Whole, double Logic)> Fight()
     {
-        using var player = Player.InTown(Town.Veteran);
+        using var player = Player.InTown(Town.Veteran, new Device { LoadsInBackground = true });
         using var easel = new Easel(player);
         var run = player.RequestRun(TopArea);
         var crowd = run.CurrentFloor.StepList.SelectMany(step => step.UnitList).Take(Enemies).Select(Placed).ToList();
