@@ -20,7 +20,7 @@ internal sealed class BandPainting : IDisposable
 
     private readonly BitmapCache mBitmaps;
     private readonly Painter[] mPainters;
-    private readonly SemaphoreSlim[] mStarts;
+    private readonly ManualResetEventSlim[] mStarts;
     private readonly CountdownEvent mDone;
     private readonly SKSurface?[] mBands;
     private SKCanvas? mTarget;
@@ -40,7 +40,8 @@ internal sealed class BandPainting : IDisposable
         mBitmaps = bitmaps;
         var count = Math.Clamp(Environment.ProcessorCount, 1, MostBands);
         mPainters = [.. Enumerable.Range(0, count).Select(band => new Painter(bitmaps, isOnMainThread: band == 0))];
-        mStarts = [.. Enumerable.Range(0, count).Select(_ => new SemaphoreSlim(0))];
+        // Waiting threads do not spin, as a spinning one would slow the main thread's next frame down.
+        mStarts = [.. Enumerable.Range(0, count).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
         mDone = new CountdownEvent(count - 1);
         mBands = new SKSurface?[count];
     }
@@ -70,7 +71,7 @@ internal sealed class BandPainting : IDisposable
     public void Dispose()
     {
         mIsDisposed = true;
-        Array.ForEach(mStarts, start => start.Release());
+        Array.ForEach(mStarts, start => start.Set());
         Array.ForEach(mBands, band => band?.Dispose());
     }
 
@@ -91,7 +92,7 @@ internal sealed class BandPainting : IDisposable
         mDone.Reset();
         for (var band = 1; band < mPainters.Length; band++)
         {
-            mStarts[band].Release();
+            mStarts[band].Set();
         }
 
         PaintBand(0);
@@ -103,7 +104,9 @@ internal sealed class BandPainting : IDisposable
     {
         while (true)
         {
+            // Reset before the band is done, and so before the next frame can set it again.
             mStarts[band].Wait();
+            mStarts[band].Reset();
             if (mIsDisposed)
             {
                 return;
