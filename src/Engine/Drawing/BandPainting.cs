@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Vyx.Engine;
 
 /// <summary>
-/// Paints a surface in memory in horizontal bands, each on a thread of its own, the main thread taking the first. Software
-/// drawing spends its time on pixels, so a frame full of effects takes little more than its busiest band.
+/// Paints the screen. A surface in memory is painted in horizontal bands, each on a thread of its own, the main thread taking
+/// the first: software drawing spends its time on pixels, so a frame full of effects takes little more than its busiest
+/// band. Any other surface is painted in one piece.
 /// </summary>
 /// <remarks>
 /// Every band goes through the whole list, in order, with its own painter; what lies outside it costs a quick rejection.
@@ -46,12 +47,13 @@ internal sealed class BandPainting : IDisposable
         mBands = new SKSurface?[count];
     }
 
-    /// <returns>False if the canvas is not one of pixels in memory, or too small to share out.</returns>
-    public bool TryPaint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
+    /// <inheritdoc cref="Painter.Paint"/>
+    public void Paint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
     {
         if (mPainters.Length == 1 || mIsDisposed || surface == mRefused || !Split(surface))
         {
-            return false;
+            mPainters[0].Paint(surface, ground, list, viewport, size);
+            return;
         }
 
         (mGround, mList, mViewport, mSize) = (ground, list, viewport, size);
@@ -60,12 +62,11 @@ internal sealed class BandPainting : IDisposable
         // As with one painter: the bitmaps that a band lacked are made side by side, and every band is painted again.
         if (mPainters.Any(painter => painter.Missing.Count > 0))
         {
-            mBitmaps.AddAll(mPainters.SelectMany(painter => painter.Missing).Distinct().ToList());
+            mBitmaps.AddAll(mPainters.SelectMany(painter => painter.Missing).Distinct());
             PaintAll();
         }
 
         mList = null;
-        return true;
     }
 
     public void Dispose()
@@ -130,6 +131,7 @@ internal sealed class BandPainting : IDisposable
     }
 
     /// <summary>Lays a surface over each band of the canvas's pixels, once for each canvas.</summary>
+    /// <returns>False if the canvas is not one of pixels in memory, or too small to share out.</returns>
     private bool Split(SKCanvas surface)
     {
         if (surface == mTarget)

@@ -25,8 +25,6 @@ internal sealed class Painter(BitmapCache bitmaps, bool isOnMainThread = true)
     /// <summary>What the last <see cref="PaintOnce(SKCanvas, SKColor, DisplayList, Rect, Vector2)"/> left out.</summary>
     public IReadOnlySet<BitmapKey> Missing => mMissing;
 
-    private bool IsOnMainThread => isOnMainThread;
-
     /// <summary>Surface pixels to a unit of the screen.</summary>
     public float Density { get; private set; }
 
@@ -132,7 +130,7 @@ internal sealed class Painter(BitmapCache bitmaps, bool isOnMainThread = true)
     /// <remarks>A sprite that must be drawn on the main thread is made there at once, and only there.</remarks>
     private bool MakesAtOnce(Sprite sprite, BitmapKey key) => sprite.CanDrawInParallel
         ? key.Width * key.Height <= MostPixelsMadeAtOnce && mMadeAtOnce++ < MostMadeAtOnce
-        : IsOnMainThread;
+        : isOnMainThread;
 
     private bool IsUntransformed => (Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22) == (mToSurface.M11, 0, 0, mToSurface.M22);
 

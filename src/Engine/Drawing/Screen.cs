@@ -10,15 +10,10 @@ public sealed class Screen
 
     private readonly DisplayList mDisplayList = new();
     private readonly BitmapCache mBitmaps = new();
-    private readonly Painter mPainter;
-    private readonly Lazy<BandPainting> mBands;
+    private readonly BandPainting mPainting;
     private bool mNeedsLayout;
 
-    internal Screen()
-    {
-        mPainter = new Painter(mBitmaps);
-        mBands = new Lazy<BandPainting>(() => new BandPainting(mBitmaps));
-    }
+    internal Screen() => mPainting = new BandPainting(mBitmaps);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -58,12 +53,7 @@ public sealed class Screen
     {
         LayOut();
         NeedsDrawing = false;
-        var viewport = Viewport(surfaceSize);
-        if (!mBands.Value.TryPaint(surface, SKColors.Black, mDisplayList, viewport, Size))
-        {
-            mPainter.Paint(surface, SKColors.Black, mDisplayList, viewport, Size);
-        }
-
+        mPainting.Paint(surface, SKColors.Black, mDisplayList, Viewport(surfaceSize), Size);
         mBitmaps.Trim();
     }
 
@@ -107,10 +97,7 @@ public sealed class Screen
     internal void ReleaseBitmaps()
     {
         mBitmaps.Clear();
-        if (mBands.IsValueCreated)
-        {
-            mBands.Value.Dispose();
-        }
+        mPainting.Dispose();
     }
 
     internal void ReleaseUnusedBitmaps() => mBitmaps.ReleaseUnused();
