@@ -109,7 +109,7 @@ public sealed class Application
         TaskContinuationOptions.ExecuteSynchronously,
         TaskScheduler.Default);
 
-    private void Ring() => mArrival.Set();
+    internal void Ring() => mArrival.Set();
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
     public void OpenUrl(string url)

@@ -112,6 +112,25 @@ public sealed class DrawingTests
         Assert.Equal("ff0000", player.ColorsAt(0, 0));
     }
 
+    [Theory]
+    [InlineData("0 0", 1)]
+    [InlineData("1 0", 0)]
+    [InlineData("1 0 1", 2)]
+    [InlineData("1 1 0 -1", 1)]
+    [InlineData("-1 0 -1 0 -1", 3)]
+    [InlineData("2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 0", 24)]
+    public void SortingGroupsRaiseTheirSubtreeAndTiesKeepTheTreeOrder(string groups, int topmost)
+    {
+        // Squares on one spot, each with its own colour, and each square's picture one level below its group.
+        var squares = groups.Split(' ').Select((group, index) => $"""
+            <Object name="{index}" rect="0 0 50 50"><sortingGroup order="{group}"/>
+              <Object><image solid="true" color="#{index * 9:x2}{255 - index * 9:x2}00"/></Object>
+            </Object>
+            """);
+        using var player = Show(string.Concat(squares) + """<Object rect="50 0 50 50"><image solid="true"/></Object>""");
+        Assert.Equal($"{topmost * 9:x2}{255 - topmost * 9:x2}00 ffffff", player.ColorsAt(25, 25, 75, 25));
+    }
+
     [Fact]
     public void GroupsFadeAndDisabledControlsGreyTheirSubtree()
     {

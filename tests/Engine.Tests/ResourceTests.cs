@@ -56,15 +56,23 @@ public sealed class ResourceTests
             return new MemoryStream(Encoding.UTF8.GetBytes(text));
         });
 
-        using var device = new Device { Content = new([Picture("Slow", Dot, gate), Picture("Torn", Dot[..^3])], []) };
+        using var later = new ManualResetEventSlim();
+        using var device = new Device
+        {
+            Content = new([Picture("Slow", Dot, gate), Picture("Torn", Dot[..^3]), Picture("Later", Dot, later)], []),
+        };
         var application = new Application(device.CreateHost() with { LoadsInBackground = true });
         var done = new List<(string? Path, int Thread)>();
-        foreach (var path in new[] { "Slow", "Missing", "Torn" })
+        void Load(params string[] paths)
         {
-            var load = application.Resources.LoadAsync<Sprite>(path);
-            load.Completed += _ => done.Add((load.Asset?.Path, Environment.CurrentManagedThreadId));
+            foreach (var path in paths)
+            {
+                var load = application.Resources.LoadAsync<Sprite>(path);
+                load.Completed += _ => done.Add((load.Asset?.Path, Environment.CurrentManagedThreadId));
+            }
         }
 
+        Load("Slow", "Missing", "Torn");
         application.RunFrame();
         Assert.Empty(done);
         gate.Set();
@@ -73,6 +81,15 @@ public sealed class ResourceTests
         var main = Environment.CurrentManagedThreadId;
         Assert.Equal([("Slow", main), (null, main), (null, main)], done);
         Assert.Single(device.Log.Lines, line => line.Level == LogLevel.Error);
+
+        // A picture already in use needs no reading, but still waits for the loads asked before it.
+        done.Clear();
+        Load("Later", "Slow");
+        application.RunFrame();
+        Assert.Empty(done);
+        later.Set();
+        Finish(application);
+        Assert.Equal([("Later", main), ("Slow", main)], done);
     }
 
     [Fact]

@@ -74,6 +74,16 @@ public sealed class ContentLibrary
         }
     }
 
+    /// <summary>The asset if it has been read and is still in use. Nothing is read.</summary>
+    internal T? Held<T>(string path)
+        where T : class
+    {
+        lock (mAssets)
+        {
+            return mAssets.TryGetValue(path, out var known) && known.TryGetTarget(out var asset) ? asset as T : null;
+        }
+    }
+
     internal static string AssetPathOf(string fileName)
     {
         var folder = Array.Find(sFoldersOfBareNames, folder => fileName.StartsWith(folder, StringComparison.Ordinal)) ?? "";

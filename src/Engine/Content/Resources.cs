@@ -89,17 +89,24 @@ public sealed class Resources
     private void Enqueue<T>(ContentLibrary? library, string path, AsyncOperation operation, Action<T?> use)
         where T : class
     {
-        var work = mApplication.Host.LoadsInBackground ? Task.Run(() => Read<T>(library, path)) : null;
+        // An asset in use has been read and its pictures prepared already, so it only waits for its turn.
+        var background = mApplication.Host.LoadsInBackground;
+        var held = background ? library?.Held<T>(path) : null;
+        var work = background && held == null ? Task.Run(() => Read<T>(library, path)) : null;
         if (work != null)
         {
             mApplication.RingWhenDone(work);
         }
+        else if (held != null)
+        {
+            mApplication.Ring();
+        }
 
-        mPending.Enqueue((work ?? mApplication.Host.LoadTime(), Deliver));
+        mPending.Enqueue((work ?? (held != null ? Task.CompletedTask : mApplication.Host.LoadTime()), Deliver));
 
         void Deliver()
         {
-            use(Take<T>(work == null ? () => Read<T>(library, path) : work.GetAwaiter().GetResult));
+            use(Take<T>(held != null ? () => held : work == null ? () => Read<T>(library, path) : work.GetAwaiter().GetResult));
             operation.Complete();
         }
     }

@@ -23,11 +23,13 @@ public sealed class Canvas : Component
     [Authored]
     public Vector2 ReferenceResolution { get; set; } = Screen.Size;
 
+    internal (int Depth, Layer Layer, int Order, int Age) Rank => (WorldCamera?.Depth ?? 0, SortingLayer, SortingOrder, mAge);
+
     internal DrawState RootState
     {
         get
         {
-            var state = new DrawState(Screen.Size) { CanvasRank = (WorldCamera?.Depth ?? 0, SortingLayer, SortingOrder, mAge) };
+            var state = new DrawState(Screen.Size) { CanvasRank = Rank };
             if (WorldCamera is { Viewport: var viewport })
             {
                 state.Matrix = Matrix3x2.CreateScale(viewport.Size)

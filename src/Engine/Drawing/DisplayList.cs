@@ -8,20 +8,62 @@ internal readonly record struct DisplayItem(Graphic Graphic, DrawState State, in
 internal sealed class DisplayList
 {
     private readonly List<DisplayItem> mItems = [];
+    private long[] mKeys = [];
+    private DisplayItem[] mScratch = [];
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(mItems);
 
     public void Clear() => mItems.Clear();
 
-    /// <summary>Lays out the tree and appends its graphics.</summary>
+    /// <summary>Lays out the tree and appends its graphics. A canvas below the root is left to be added on its own.</summary>
     /// <param name="state">The state of the tree's parent.</param>
-    public void Add(SceneObject node, DrawState state)
+    public void Add(SceneObject node, DrawState state) => Add(node, state, isRoot: true);
+
+    /// <summary>
+    /// Puts the graphics in drawing order: by canvas, then by sorting group, then as they were added. Canvases are
+    /// usually added in their order, and most canvases have no sorting groups, so most of the list is already in place
+    /// and only the parts that are not get sorted.
+    /// </summary>
+    public void Sort()
     {
-        var grid = node.GetComponent<GridLayout>();
+        var items = CollectionsMarshal.AsSpan(mItems);
+        for (var start = 0; start < items.Length;)
+        {
+            var end = start + 1;
+            while (end < items.Length && items[end].State.CanvasRank == items[start].State.CanvasRank)
+            {
+                end++;
+            }
+
+            if (end < items.Length && items[end].State.CanvasRank.CompareTo(items[start].State.CanvasRank) < 0)
+            {
+                SortAll();
+                return;
+            }
+
+            SortGroups(items[start..end]);
+            start = end;
+        }
+    }
+
+    private void Add(SceneObject node, DrawState state, bool isRoot)
+    {
+        var components = node.Components;
+        GridLayout? grid = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas when !isRoot:
+                    return;
+                case GridLayout layout:
+                    grid ??= layout;
+                    break;
+            }
+        }
+
         grid?.Arrange();
         Enter(node.Transform, ref state);
-
-        var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].Enabled)
@@ -41,14 +83,53 @@ internal sealed class DisplayList
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.IsActive && (grid == null || IsInView(child, state)) && child.GetComponent<Canvas>() == null)
+            if (child.IsActive && (grid == null || IsInView(child, state)))
             {
-                Add(child, state);
+                Add(child, state, isRoot: false);
             }
         }
     }
 
-    public void Sort() => mItems.Sort(static (a, b) =>
+    /// <summary>Sorts one canvas's graphics by group, keeping the order in which they were added within a group.</summary>
+    private void SortGroups(Span<DisplayItem> items)
+    {
+        var sorted = true;
+        for (var i = 1; i < items.Length && sorted; i++)
+        {
+            sorted = items[i - 1].State.GroupOrder <= items[i].State.GroupOrder;
+        }
+
+        if (sorted)
+        {
+            return;
+        }
+
+        if (mKeys.Length < items.Length)
+        {
+            mKeys = new long[Math.Max(items.Length, mKeys.Length * 2)];
+            mScratch = new DisplayItem[mKeys.Length];
+        }
+
+        // The group in the high half and the place in the low half make every key different, so an unstable sort of
+        // plain numbers gives the stable order.
+        var keys = mKeys.AsSpan(0, items.Length);
+        for (var i = 0; i < items.Length; i++)
+        {
+            keys[i] = ((long)items[i].State.GroupOrder << 32) | (uint)i;
+        }
+
+        keys.Sort();
+        var scratch = mScratch.AsSpan(0, items.Length);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            scratch[i] = items[(int)(uint)keys[i]];
+        }
+
+        scratch.CopyTo(items);
+        scratch.Clear();
+    }
+
+    private void SortAll() => mItems.Sort(static (a, b) =>
         (a.State.CanvasRank, a.State.GroupOrder, a.Sequence).CompareTo((b.State.CanvasRank, b.State.GroupOrder, b.Sequence)));
 
     public Graphic? HitTest(Vector2 point)

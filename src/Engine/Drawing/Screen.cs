@@ -82,6 +82,7 @@ public sealed class Screen
             }
         }
 
+        PutCanvasesInOrder();
         foreach (var canvas in Canvases)
         {
             if (canvas.IsActiveAndEnabled)
@@ -92,6 +93,24 @@ public sealed class Screen
 
         mDisplayList.Sort();
         mNeedsLayout = false;
+    }
+
+    /// <summary>Sorts the canvases by rank, so that the display list is filled nearly in order.</summary>
+    private void PutCanvasesInOrder()
+    {
+        // They are nearly always in order already, and a rank can change at any time, so this is an insertion sort.
+        for (var i = 1; i < Canvases.Count; i++)
+        {
+            var canvas = Canvases[i];
+            var rank = canvas.Rank;
+            var j = i - 1;
+            for (; j >= 0 && Canvases[j].Rank.CompareTo(rank) > 0; j--)
+            {
+                Canvases[j + 1] = Canvases[j];
+            }
+
+            Canvases[j + 1] = canvas;
+        }
     }
 
     internal void ReleaseBitmaps()

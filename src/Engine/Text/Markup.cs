@@ -13,8 +13,23 @@ public static class Markup
 {
     private const string ColorTag = "<color=";
 
-    public static string Strip(string text) =>
-        text.Contains('<') ? string.Concat(Parse(text).Select(character => new Rune(character.Code).ToString())) : text;
+    public static string Strip(string text)
+    {
+        if (!text.Contains('<'))
+        {
+            return text;
+        }
+
+        // Every character stands for at least as many units of the text as it takes, so the text's length is enough.
+        var stripped = new char[text.Length];
+        var length = 0;
+        foreach (var character in Parse(text))
+        {
+            length += new Rune(character.Code).EncodeToUtf16(stripped.AsSpan(length));
+        }
+
+        return new string(stripped, 0, length);
+    }
 
     internal static List<StyledCharacter> Parse(string text, bool readTags = true)
     {
