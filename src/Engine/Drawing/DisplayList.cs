@@ -9,7 +9,6 @@ internal sealed class DisplayList
 {
     private readonly List<DisplayItem> mItems = [];
     private long[] mKeys = [];
-    private DisplayItem[] mScratch = [];
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(mItems);
 
@@ -107,7 +106,6 @@ internal sealed class DisplayList
         if (mKeys.Length < items.Length)
         {
             mKeys = new long[Math.Max(items.Length, mKeys.Length * 2)];
-            mScratch = new DisplayItem[mKeys.Length];
         }
 
         // The group in the high half and the place in the low half make every key different, so an unstable sort of
@@ -119,14 +117,32 @@ internal sealed class DisplayList
         }
 
         keys.Sort();
-        var scratch = mScratch.AsSpan(0, items.Length);
-        for (var i = 0; i < keys.Length; i++)
-        {
-            scratch[i] = items[(int)(uint)keys[i]];
-        }
 
-        scratch.CopyTo(items);
-        scratch.Clear();
+        // Each place now names the item that belongs there. The items move round those cycles, and a place that has
+        // its item is marked by naming itself.
+        static int Source(long key) => (int)(uint)key;
+        for (var start = 0; start < keys.Length; start++)
+        {
+            if (Source(keys[start]) == start)
+            {
+                continue;
+            }
+
+            var first = items[start];
+            for (var place = start; ;)
+            {
+                var source = Source(keys[place]);
+                keys[place] = place;
+                if (source == start)
+                {
+                    items[place] = first;
+                    break;
+                }
+
+                items[place] = items[source];
+                place = source;
+            }
+        }
     }
 
     private void SortAll() => mItems.Sort(static (a, b) =>
