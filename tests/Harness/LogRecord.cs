@@ -8,6 +8,9 @@ public sealed class LogRecord : ILogSink
 
     public List<(LogLevel Level, string Text)> Lines { get; } = [];
 
+    /// <summary>Where every line goes too, as it is given.</summary>
+    public ILogSink? Copy { get; set; }
+
     /// <summary>From now on, errors that contain this text are only recorded.</summary>
     public void ExpectError(string text) => mExpected.Add(text);
 
@@ -15,6 +18,7 @@ public sealed class LogRecord : ILogSink
 
     public void Write(LogLevel level, string message)
     {
+        Copy?.Write(level, message);
         var text = Markup.Strip(message);
         Lines.Add((level, text));
         if (level == LogLevel.Error && !mExpected.Exists(text.Contains))

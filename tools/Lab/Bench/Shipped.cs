@@ -14,6 +14,14 @@ internal static class Shipped
     public static string[] LikeTheGame(string program) =>
         ["dotnet", "exec", "--runtimeconfig", Path.Combine(sArtifacts, "game", "Vyx.Desktop.runtimeconfig.json"), program];
 
+    /// <summary>A headless device that reads assets on workers and writes its log to a file, as the game does.</summary>
+    public static Device Device()
+    {
+        var device = new Device { LoadsInBackground = true };
+        device.Log.Copy = new Desktop.LogFile(device.DataFolder, TextWriter.Null);
+        return device;
+    }
+
     public static void BuildGame() => RunScript("./run.sh --version");
 
     public static void InstallDesktop() =>

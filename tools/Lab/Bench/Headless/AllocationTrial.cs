@@ -4,7 +4,8 @@ namespace Vyx.Lab.Bench;
 
 /// <summary>
 /// What the main thread allocates in a frame, drawing included: on the worst of the menus, or while walking. As in the
-/// game, sounds and pictures are read on workers, so that their first use is not counted as a frame's.
+/// game, sounds and pictures are read on workers, so that their first use is not counted as a frame's, and the log is
+/// written to a file.
 /// </summary>
 internal sealed class AllocationTrial : ITrial
 {
@@ -16,7 +17,7 @@ internal sealed class AllocationTrial : ITrial
 
     public void Run(Report report)
     {
-        using var player = Player.InTown(Town.Veteran, new Device { LoadsInBackground = true });
+        using var player = Player.InTown(Town.Veteran, Shipped.Device());
         using var easel = new Easel(player);
         var menus = Town.Round.Select(button => OnMenu(player, easel, button)).ToList();
         var (menu, onMenu) = menus.MaxBy(visit => visit.Bytes);

@@ -2,7 +2,10 @@ using Game.Battle;
 
 namespace Vyx.Lab.Bench;
 
-/// <summary>Four heroes against nine enemies of the tower's top, with all their skills. Nobody falls.</summary>
+/// <summary>
+/// Four heroes against nine enemies of the tower's top, with all their skills. Nobody falls. The battle's log lines are
+/// written to a file, as the game writes them.
+/// </summary>
 internal sealed class BattleTrial : ITrial
 {
     private const int TopArea = 10;
@@ -29,7 +32,7 @@ internal sealed class BattleTrial : ITrial
 
     private static List<(double Whole, double Logic)> Fight()
     {
-        using var player = Player.InTown(Town.Veteran, new Device { LoadsInBackground = true });
+        using var player = Player.InTown(Town.Veteran, Shipped.Device());
         using var easel = new Easel(player);
         var run = player.RequestRun(TopArea);
         var crowd = run.CurrentFloor.StepList.SelectMany(step => step.UnitList).Take(Enemies).Select(Placed).ToList();
