@@ -51,7 +51,7 @@ internal static class GameMode
         warmUp.Icon.ContinueWith(icon => application.Post(() => window.SetIcon(icon.Result)), CancellationToken.None);
 
         var loop = new FrameLoop(application, window, speaker);
-        loop.FirstPictureShown += () => LookAhead(client, warmUp, server);
+        loop.FirstPictureShown += () => LookAhead(client, warmUp, server, http);
         loop.RunUntil(() => quit.IsCancellationRequested || server is { HasFailed: true });
         application.Quit();
         GC.KeepAlive(warmUp);
@@ -62,10 +62,10 @@ internal static class GameMode
     }
 
     /// <summary>Prepares for the player's first taps. Begun any earlier, this would hold up the first picture.</summary>
-    private static void LookAhead(Client client, WarmUp warmUp, OwnServer? server) => Task.Run(() =>
+    private static void LookAhead(Client client, WarmUp warmUp, OwnServer? server, HttpMessageHandler http) => Task.Run(() =>
     {
         warmUp.ReadAhead(client.NextLayouts);
-        server?.WarmUpAsync();
+        server?.WarmUpAsync(http);
     });
 
     /// <summary>If the window cannot be opened, waits for the start to end, so that nothing uses what the caller frees.</summary>

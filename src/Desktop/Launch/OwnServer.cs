@@ -21,10 +21,13 @@ internal sealed class OwnServer(ServerOptions options, ILogSink log) : IDisposab
     }
 
     /// <summary>Pays for the first requests, at both ends of the connection, before the player makes them.</summary>
-    public async Task WarmUpAsync()
+    /// <param name="game">The game's own handler, which then keeps the connection open for the first real request.</param>
+    public async Task WarmUpAsync(HttpMessageHandler? game = null)
     {
         var server = await mStart;
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var http = game == null
+            ? new HttpClient(new SocketsHttpHandler { UseProxy = false })
+            : new HttpClient(game, disposeHandler: false);
         await Task.WhenAll(Task.Run(DryRun.Play), http.PostAsync(new Uri(server.ApiUrl, "home/"), new ByteArrayContent([])));
     }
 
