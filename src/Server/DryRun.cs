@@ -14,6 +14,7 @@ public static class DryRun
 {
     private const string DeviceId = "dry-run";
 
+    // Each half keeps its order, so a battle's end follows its start in the first half.
     private static readonly (string Path, string Body)[] sCalls =
     [
         ("shop/pre/", """{"device_type":2}"""),
@@ -36,7 +37,13 @@ public static class DryRun
         ("shop/summon_lineup/", "{}"),
     ];
 
-    public static void Play()
+    /// <summary>
+    /// The calls go in two halves side by side, each against a database of its own: what they warm up is the code, which
+    /// both share.
+    /// </summary>
+    public static void Play() => Parallel.ForEach(sCalls.Chunk((sCalls.Length + 1) / 2), Play);
+
+    private static void Play((string Path, string Body)[] calls)
     {
         using var database = Database.InMemory();
         var realm = new Realm(database, GameWorld.Standard, TimeProvider.System, new Random());
@@ -46,7 +53,7 @@ public static class DryRun
 
         var nonce = NewNonce();
         var token = realm.Transact(transaction => transaction.SignIn.Redeem(DeviceId, nonce).Token);
-        foreach (var (path, body) in sCalls)
+        foreach (var (path, body) in calls)
         {
             Call(path, body, token);
         }
