@@ -3,5 +3,5 @@ using Vyx.Desktop;
 return Launcher.Run(args, new Client(FirstScene: "Main", ComponentAssemblies: ["Vyx.Core", "Vyx.Middleware", "Vyx.Game"])
 {
     FirstLayouts = ["Boot/BootContext", "Popup_NetworkConnecting", "Popup_Error", "Title"],
-    NextLayouts = ["Home", "DungeonTop", "Battle"],
+    NextLayouts = ["Prologue", "Home", "DungeonTop", "Battle"],
 });
