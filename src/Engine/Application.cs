@@ -101,15 +101,25 @@ public sealed class Application
         return hasArrived;
     }
 
+    /// <summary>
+    /// Called on the arriving thread whenever something arrives, for a host that waits on events of its own rather than
+    /// in <see cref="WaitForArrival"/>. The arrival is still there for <see cref="WaitForArrival"/> to take.
+    /// </summary>
+    public Action? OnArrival { get; set; }
+
     /// <summary>Wakes a waiting host once the work has ended, whatever its outcome.</summary>
     internal void RingWhenDone(Task work) => work.ContinueWith(
-        static (_, arrival) => ((ManualResetEventSlim)arrival!).Set(),
-        mArrival,
+        static (_, application) => ((Application)application!).Ring(),
+        this,
         CancellationToken.None,
         TaskContinuationOptions.ExecuteSynchronously,
         TaskScheduler.Default);
 
-    internal void Ring() => mArrival.Set();
+    internal void Ring()
+    {
+        mArrival.Set();
+        OnArrival?.Invoke();
+    }
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
     public void OpenUrl(string url)

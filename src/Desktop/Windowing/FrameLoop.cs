@@ -9,9 +9,9 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int PausedWakeMilliseconds = 200;
     private const ulong ArrivalSlackNanoseconds = 2_000_000;
-    private const long NanosecondsPerTick = 100;
 
     private readonly InputTranslator mInput = new(window, application.Input);
+    private readonly uint mWakeEvent = SDL_RegisterEvents(1);
     private Action? mPresent;
     private ulong mNextFrame;
     private bool mIsClosed;
@@ -23,6 +23,19 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
     public void RunUntil(Func<bool> mustStop)
     {
         mPresent ??= Present;
+        application.OnArrival = Wake;
+        try
+        {
+            Run(mustStop);
+        }
+        finally
+        {
+            application.OnArrival = null;
+        }
+    }
+
+    private void Run(Func<bool> mustStop)
+    {
         while (!mIsClosed && !application.HasQuit && !mustStop())
         {
             HandleEvents();
@@ -53,11 +66,26 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
 
     private static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-    private void HandleEvents()
+    /// <summary>Pushes an event that ends a wait for events. Any thread may call this.</summary>
+    private void Wake()
     {
+        var wake = new SDL_Event { type = mWakeEvent };
+        SDL_PushEvent(&wake);
+    }
+
+    /// <returns>Whether anything came that a frame should answer at once: all but pointer motion and wakes.</returns>
+    private bool HandleEvents()
+    {
+        var isUrgent = false;
         SDL_Event received;
         while (SDL_PollEvent(&received))
         {
+            if (received.type == mWakeEvent)
+            {
+                continue;
+            }
+
+            isUrgent |= received.Type != SDL_EventType.SDL_EVENT_MOUSE_MOTION;
             switch (received.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -73,6 +101,8 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
                     break;
             }
         }
+
+        return isUrgent;
     }
 
     private void SleepUntilNextFrame()
@@ -81,9 +111,10 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
         var now = SDL_GetTicksNS();
         mNextFrame = Math.Max(now, mNextFrame + (NanosecondsPerSecond / (ulong)Math.Max(1, application.TargetFrameRate)));
 
-        // What arrives meanwhile is delivered by a frame at once. The last stretch is slept precisely, as a wait may overrun.
+        // What arrives meanwhile, and a tap or a key, is answered by a frame at once. The last stretch is slept precisely, as
+        // a wait may overrun.
         var wait = (long)(mNextFrame - now) - (long)ArrivalSlackNanoseconds;
-        if (wait > 0 && application.WaitForArrival(TimeSpan.FromTicks(wait / NanosecondsPerTick)))
+        if (wait > 0 && WaitForArrivalOrInput(now + (ulong)wait))
         {
             mNextFrame = SDL_GetTicksNS();
             return;
@@ -94,5 +125,28 @@ internal sealed unsafe class FrameLoop(Application application, GameWindow windo
         {
             SDL_DelayNS(mNextFrame - now);
         }
+    }
+
+    /// <summary>
+    /// Waits for SDL's events, which include the wake that an arrival pushes. Pointer motion alone does not end the wait:
+    /// it is handled now and drawn by the frame when it is due.
+    /// </summary>
+    private bool WaitForArrivalOrInput(ulong until)
+    {
+        for (var now = SDL_GetTicksNS(); now < until; now = SDL_GetTicksNS())
+        {
+            if (application.WaitForArrival(TimeSpan.Zero))
+            {
+                return true;
+            }
+
+            var milliseconds = (int)Math.Max(1, (until - now) / (NanosecondsPerSecond / 1000));
+            if (SDL_WaitEventTimeout(null, milliseconds) && (HandleEvents() || mIsClosed))
+            {
+                return true;
+            }
+        }
+
+        return application.WaitForArrival(TimeSpan.Zero);
     }
 }
