@@ -10,6 +10,10 @@ public sealed class Reporter : Component
     {
         var application = Application.Current;
         application.RunInBackground = false;
+        if (int.TryParse(Environment.GetEnvironmentVariable("FIXTURE_FRAME_RATE"), out var frameRate))
+        {
+            application.TargetFrameRate = frameRate;
+        }
 
         var field = Owner.RequireChild("Field").RequireComponent<InputField>();
         field.ValueChanged += text => Console.WriteLine($"text {text}");

@@ -127,6 +127,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AClickIsAnsweredAtOnceHoweverFarOffTheNextFrameIs()
+    {
+        // At one frame a second, a click that waited for its frame would take up to a second, and only three in ten of them
+        // would be answered within 0.3 s.
+        mMachine.Variables["FIXTURE_FRAME_RATE"] = "1";
+        var (game, window) = Open();
+        WaitForPicture(window);
+        for (var click = 0; click < 5; click++)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            window.Click(Hello);
+            game.Expect("hello");
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.3);
+        }
+    }
+
+    [Fact]
     public void ANotificationIsOfferedToTheDesktopWhileMinimised()
     {
         var (game, window) = Open();
