@@ -89,26 +89,35 @@ public sealed class Resources
     private void Enqueue<T>(ContentLibrary? library, string path, AsyncOperation operation, Action<T?> use)
         where T : class
     {
-        // An asset in use has been read and its pictures prepared already, so it only waits for its turn.
-        var background = mApplication.Host.LoadsInBackground;
-        var held = background ? library?.Held<T>(path) : null;
-        var work = background && held == null ? Task.Run(() => Read<T>(library, path)) : null;
-        if (work != null)
-        {
-            mApplication.RingWhenDone(work);
-        }
-        else if (held != null)
-        {
-            mApplication.Ring();
-        }
-
-        mPending.Enqueue((work ?? (held != null ? Task.CompletedTask : mApplication.Host.LoadTime()), Deliver));
+        var (ready, read) = Start<T>(library, path);
+        mPending.Enqueue((ready, Deliver));
 
         void Deliver()
         {
-            use(Take<T>(held != null ? () => held : work == null ? () => Read<T>(library, path) : work.GetAwaiter().GetResult));
+            use(Take(read));
             operation.Complete();
         }
+    }
+
+    /// <returns>What the load waits for before it is delivered, and what then gives the asset.</returns>
+    private (Task Ready, Func<T?> Read) Start<T>(ContentLibrary? library, string path)
+        where T : class
+    {
+        if (!mApplication.Host.LoadsInBackground)
+        {
+            return (mApplication.Host.LoadTime(), () => Read<T>(library, path));
+        }
+
+        // An asset in use has been read and its pictures prepared already, so it only waits for its turn.
+        if (library?.Held<T>(path) is { } held)
+        {
+            mApplication.Ring();
+            return (Task.CompletedTask, () => held);
+        }
+
+        var work = Task.Run(() => Read<T>(library, path));
+        mApplication.RingWhenDone(work);
+        return (work, work.GetAwaiter().GetResult);
     }
 
     private T? Read<T>(ContentLibrary? library, string path)

@@ -6,15 +6,15 @@ namespace Vyx.Engine;
 /// <param name="isOnMainThread">Whether it paints on the main thread, where every kind of sprite may be drawn.</param>
 internal sealed class Painter(BitmapCache bitmaps, bool isOnMainThread = true)
 {
+    private const int MostPixelsMadeAtOnce = 48 * 48;
+    private const int MostMadeAtOnce = 8;
+
     private static readonly SKSamplingOptions sExact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions sSmooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint mPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint mImagePaint = new();
     private readonly TintFilters mFilters = new();
-    private const int MostPixelsMadeAtOnce = 48 * 48;
-    private const int MostMadeAtOnce = 8;
-
     private readonly HashSet<BitmapKey> mMissing = [];
     private int mMadeAtOnce;
     private Matrix3x2 mToSurface;
