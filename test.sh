@@ -20,7 +20,8 @@ dotnet run --project tools/Lab --no-build -- playthrough --to-floor 10
 echo "== Tests"
 report=artifacts/test-output.txt
 status=0
-DOTNET_CLI_UI_LANGUAGE=en dotnet test --solution Vyx.slnx --no-build --no-ansi --no-progress --ignore-exit-code 8 |
+# A test that hangs ends its assembly's run after ten minutes, instead of holding up everything else.
+DOTNET_CLI_UI_LANGUAGE=en dotnet test --solution Vyx.slnx --no-build --no-ansi --no-progress --ignore-exit-code 8 --timeout 10m |
   tee "$report" || status=$?
 
 echo "== Monkey"

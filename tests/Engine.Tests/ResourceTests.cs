@@ -50,12 +50,6 @@ public sealed class ResourceTests
     public void InTheBackgroundASlowLoadHoldsBackLaterOnesButNotTheFrames()
     {
         using var gate = new ManualResetEventSlim();
-        ContentFile Picture(string name, string text, ManualResetEventSlim? wait = null) => new($"{name}.svg", () =>
-        {
-            wait?.Wait();
-            return new MemoryStream(Encoding.UTF8.GetBytes(text));
-        });
-
         using var later = new ManualResetEventSlim();
         using var device = new Device
         {
@@ -111,6 +105,37 @@ public sealed class ResourceTests
         var alone = paths.Select(path => Pixels(Repository.Content.Load<Sprite>(path)));
         Assert.Equal(alone, loads.Select(load => Pixels(load.Asset)));
     }
+
+    [Fact]
+    public async Task AFileBeingReadHoldsUpNoOtherLoad()
+    {
+        var stop = TestContext.Current.CancellationToken;
+        using var gate = new ManualResetEventSlim();
+        using var reading = new ManualResetEventSlim();
+        var library = new ContentLibrary([Picture("Slow", Dot, gate, reading), Picture("Held", Dot), Picture("New", Dot)], []);
+        var held = library.Load<Sprite>("Held");
+        var slow = Task.Run(() => library.Load<Sprite>("Slow"), stop);
+        reading.Wait(stop);
+
+        var others = Task.Run(() => (Held: library.Load<Sprite>("Held"), New: library.Load<Sprite>("New")), stop);
+        var answered = await Task.WhenAny(others, Task.Delay(TimeSpan.FromSeconds(30), stop)) == others;
+        gate.Set();
+        Assert.True(answered, "A load waited for the reading of another file.");
+        var (heldAgain, fresh) = await others;
+        Assert.Same(held, heldAgain);
+        Assert.Equal(("New", "Slow"), (fresh?.Path, (await slow)?.Path));
+    }
+
+    /// <param name="wait">Opening the file waits for this.</param>
+    /// <param name="reading">Set once the file is being opened.</param>
+    private static ContentFile Picture(
+        string name, string text, ManualResetEventSlim? wait = null, ManualResetEventSlim? reading = null) =>
+        new($"{name}.svg", () =>
+        {
+            reading?.Set();
+            wait?.Wait();
+            return new MemoryStream(Encoding.UTF8.GetBytes(text));
+        });
 
     private static void Finish(Application application)
     {

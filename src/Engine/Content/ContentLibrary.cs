@@ -62,15 +62,27 @@ public sealed class ContentLibrary
             return null;
         }
 
+        if (Held<object>(path) is { } held)
+        {
+            return held as T;
+        }
+
+        // Read outside the lock, so that one slow file holds up neither the others nor a look at what is held. Should two
+        // threads read the same file at once, the first to finish is kept and both get it.
+        var read = Read(path, file);
         lock (mAssets)
         {
-            if (!(mAssets.TryGetValue(path, out var known) && known.TryGetTarget(out var asset))
-                && (asset = Read(path, file)) != null)
+            if (Held<object>(path) is { } first)
             {
-                mAssets[path] = new WeakReference<object>(asset);
+                return first as T;
             }
 
-            return asset as T;
+            if (read != null)
+            {
+                mAssets[path] = new WeakReference<object>(read);
+            }
+
+            return read as T;
         }
     }
 
