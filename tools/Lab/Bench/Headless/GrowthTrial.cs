@@ -3,6 +3,8 @@ namespace Vyx.Lab.Bench;
 /// <summary>Two hundred runs from the town into the tower and back, with client and server in this process.</summary>
 internal sealed class GrowthTrial : ITrial
 {
+    private const int Samples = 5;
+
     private static readonly Target sGrowth = new("memory_growth_percent", 5);
 
     public Target[] Targets => [sGrowth];
@@ -13,21 +15,30 @@ internal sealed class GrowthTrial : ITrial
         Desktop.NativeHeap.KeepSmall();
         using var player = Player.InTown(Town.Veteran);
         using var easel = new Easel(player);
-        var early = LiveAfter(runs: 20);
-        var late = LiveAfter(runs: 180);
+        var runs = 0;
+        var early = LiveAround(lastRun: 20);
+        var late = LiveAround(lastRun: 200);
         report.Figure(sGrowth, 100.0 * (late.Heap - early.Heap) / early.Heap);
         report.Note($"live: {early.Heap >> 10} KB, then {late.Heap >> 10} KB");
         report.Note($"resident: {early.Resident >> 20} MB, then {late.Resident >> 20} MB");
 
-        (long Heap, long Resident) LiveAfter(int runs)
+        // After many runs without a full collection, what one finds is some 5 per cent above or below its neighbours,
+        // while one after every run finds a few kilobytes more or less each time. So each figure is the median of the
+        // five runs that end with the one named, each followed by a full collection.
+        (long Heap, long Resident) LiveAround(int lastRun)
         {
-            for (var run = 0; run < runs; run++)
+            var samples = new List<(long Heap, long Resident)>();
+            for (; runs < lastRun; runs++)
             {
                 player.MakeRun(look: () => easel.Step());
                 ForgetRecords(player);
+                if (lastRun - runs <= Samples)
+                {
+                    samples.Add((GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet));
+                }
             }
 
-            return (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+            return samples.OrderBy(sample => sample.Heap).ElementAt(Samples / 2);
         }
     }
 
