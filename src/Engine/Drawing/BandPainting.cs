@@ -24,6 +24,7 @@ internal sealed class BandPainting : IDisposable
     private readonly ManualResetEventSlim[] mStarts;
     private readonly CountdownEvent mDone;
     private readonly SKSurface?[] mBands;
+    private readonly HashSet<BitmapKey> mMissing = [];
     private SKCanvas? mTarget;
     private SKCanvas? mRefused;
     private bool mHasThreads;
@@ -57,15 +58,7 @@ internal sealed class BandPainting : IDisposable
         }
 
         (mGround, mList, mViewport, mSize) = (ground, list, viewport, size);
-        PaintAll();
-
-        // As with one painter: the bitmaps that a band lacked are made side by side, and every band is painted again.
-        if (mPainters.Any(painter => painter.Missing.Count > 0))
-        {
-            mBitmaps.AddAll(mPainters.SelectMany(painter => painter.Missing).Distinct());
-            PaintAll();
-        }
-
+        mBitmaps.Paint(this, static painting => painting.PaintAll());
         mList = null;
     }
 
@@ -87,7 +80,8 @@ internal sealed class BandPainting : IDisposable
         mHasThreads = true;
     }
 
-    private void PaintAll()
+    /// <returns>The bitmaps that any band left out.</returns>
+    private HashSet<BitmapKey> PaintAll()
     {
         mFault = null;
         mDone.Reset();
@@ -99,6 +93,17 @@ internal sealed class BandPainting : IDisposable
         PaintBand(0);
         mDone.Wait();
         mFault?.Throw();
+
+        mMissing.Clear();
+        foreach (var painter in mPainters)
+        {
+            if (painter.Missing.Count > 0)
+            {
+                mMissing.UnionWith(painter.Missing);
+            }
+        }
+
+        return mMissing;
     }
 
     private void Serve(int band)

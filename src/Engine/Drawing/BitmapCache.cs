@@ -41,8 +41,22 @@ internal sealed class BitmapCache
         }
     }
 
+    /// <summary>
+    /// Paints, and if the painting left out bitmaps, makes them and paints again. A new screen lacks dozens of bitmaps, and
+    /// making them all at once beats making them one by one.
+    /// </summary>
+    /// <param name="paint">Paints what <paramref name="frame"/> holds, and gives the bitmaps that it left out.</param>
+    public void Paint<TFrame>(TFrame frame, Func<TFrame, IReadOnlyCollection<BitmapKey>> paint)
+    {
+        if (paint(frame) is { Count: > 0 } missing)
+        {
+            AddAll(missing);
+            paint(frame);
+        }
+    }
+
     /// <summary>Makes missing bitmaps side by side, on all cores, and those that only this thread may make one by one.</summary>
-    public void AddAll(IEnumerable<BitmapKey> keys)
+    private void AddAll(IEnumerable<BitmapKey> keys)
     {
         var missing = keys.Where(key => !Has(key)).ToLookup(key => key.Sprite.CanDrawInParallel);
         BitmapKey[] inParallel = [.. missing[true]];

@@ -41,15 +41,9 @@ internal sealed class Painter(BitmapCache bitmaps, bool isOnMainThread = true)
 
     /// <summary>Draws a list that was laid out for <paramref name="size"/> into a part of the surface.</summary>
     /// <param name="ground">What the whole surface is cleared to.</param>
-    public void Paint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size)
-    {
-        // A new screen lacks dozens of bitmaps. Making them all at once and painting again beats making them one by one.
-        if (PaintOnce(surface, ground, list, viewport, size).Count > 0)
-        {
-            bitmaps.AddAll(mMissing);
-            PaintOnce(surface, ground, list, viewport, size);
-        }
-    }
+    public void Paint(SKCanvas surface, SKColor ground, DisplayList list, Rect viewport, Vector2 size) => bitmaps.Paint(
+        (Painter: this, surface, ground, list, viewport, size),
+        static frame => frame.Painter.PaintOnce(frame.surface, frame.ground, frame.list, frame.viewport, frame.size));
 
     /// <summary>Like <see cref="Paint"/>, but leaves out what lacks its bitmap.</summary>
     /// <returns>The bitmaps that were left out, until the next call.</returns>
