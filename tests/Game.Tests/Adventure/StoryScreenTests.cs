@@ -13,16 +13,28 @@ public sealed class StoryScreenTests
     {
         using var player = Player.InGame();
         player.PassTitle();
-        var (title, text, next) = (ImageOf("Image_Title"), ImageOf("Image_Text"), ImageOf("Button_Next"));
-        (float, float, float) Shown() => (title.Color.A, text.Material!.GetFloat("_Progress"), next.Color.A);
+        var shown = WatchPrologue(player);
 
-        Assert.True(Shown() is ( < 0.5f, 0, 0));
+        Assert.True(shown() is ( < 0.5f, 0, 0));
         player.Wait(3.7);
-        Assert.True(Shown() is (1, > 0.4f and < 0.6f, 0));
+        Assert.True(shown() is (1, > 0.4f and < 0.6f, 0));
         player.Wait(3.6);
-        Assert.Equal((1, 1, 1), Shown());
+        Assert.Equal((1, 1, 1), shown());
+    }
 
-        Image ImageOf(string name) => player.Find(name).RequireComponent<Image>();
+    [Fact]
+    public void LeavingThePrologueStopsItsAnimation()
+    {
+        using var player = Player.InGame();
+        player.PassTitle();
+        var shown = WatchPrologue(player);
+        player.Wait(0.6);
+        player.TapInto<AdventureSceneController>("Button_Next");
+
+        var left = shown();
+        Assert.True(left is ( > 0 and < 1, 0, 0));
+        player.Wait(8);
+        Assert.Equal(left, shown());
     }
 
     [Fact]
@@ -64,5 +76,14 @@ public sealed class StoryScreenTests
         player.ReadDialogue();
         player.Tap("Button_NextText");
         Assert.Equal(1, calls);
+    }
+
+    /// <summary>The heading's alpha, the text's reveal and the button's alpha, read from the prologue's own images.</summary>
+    private static Func<(float Heading, float Text, float Button)> WatchPrologue(Player player)
+    {
+        var (title, text, next) = (ImageOf("Image_Title"), ImageOf("Image_Text"), ImageOf("Button_Next"));
+        return () => (title.Color.A, text.Material!.GetFloat("_Progress"), next.Color.A);
+
+        Image ImageOf(string name) => player.Find(name).RequireComponent<Image>();
     }
 }

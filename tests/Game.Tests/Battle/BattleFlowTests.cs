@@ -81,6 +81,24 @@ public sealed class BattleFlowTests : BattleScreenTest
     }
 
     [Fact]
+    public void AUnitKilledEarlierInTheTurnLosesItsSlotAndAQueuedSkillTakesNoUnitsSlot()
+    {
+        // The slowest acts first: the hero kills the frail enemy, whose slot comes after the tough one's.
+        var hero = Hero(spd: 10, skills: [Skill(1, Effect(Attack, Opponent_LowestHp))]);
+        BattleUnit tough = Enemy(hp: 100, spd: 20, position: 0), frail = Enemy(hp: 50, spd: 30, position: 1);
+        Follow(hero, "hero");
+        Follow(tough, "tough");
+        Follow(frail, "frail");
+        hero.OnBuffAppendBeginEvent += (_, type, _) => mStory.Add($"{type}");
+        Show(Run([hero], [Fight(tough, frail)], Uses(PlayerSkillType.DefUp)));
+
+        mPlayer.WaitUntil(() => mStory.Contains("hero skill"));
+        TapSkill(0);
+        mPlayer.PlayFloor();
+        Assert.Equal(["hero skill", "DefBuff", "tough attack", "hero skill", "tough attack", "hero skill"], mStory);
+    }
+
+    [Fact]
     public void WhenBothSidesFallInOneSlotTheRunIsLost()
     {
         var hero = Hero(skills: [Skill(-1, Effect(Buff_Poison, Self, 100, 9, 100))]);
