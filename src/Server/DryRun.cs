@@ -1,4 +1,3 @@
-using System.Text;
 using Vyx.Server.Endpoints;
 using Vyx.Server.Rules;
 using Vyx.Server.Storage;
@@ -15,26 +14,26 @@ public static class DryRun
     private const string DeviceId = "dry-run";
 
     // Each half keeps its order, so a battle's end follows its start in the first half.
-    private static readonly (string Path, string Body)[] sCalls =
+    private static readonly (string Path, object Request)[] sCalls =
     [
-        ("shop/pre/", """{"device_type":2}"""),
-        ("home/", "{}"),
-        ("battle/tutorial/start/", "{}"),
-        ("battle/end/", """{"is_win":true}"""),
-        ("battle/tutorial/secession/", "{}"),
-        ("region/", "{}"),
-        ("battle/start/", """{"area_id":1}"""),
-        ("headquarter/", "{}"),
-        ("item/", """{"item_category":1,"equip_index":0}"""),
-        ("item/", """{"item_category":2,"equip_index":0}"""),
-        ("item/", """{"item_category":30,"equip_index":0}"""),
-        ("item/formation/", """{"formation_type":2}"""),
-        ("item/master/", """{"item_category":30,"equip_index":0,"is_not_learn":true}"""),
-        ("item/dict/", """{"item_category":2,"equip_index":1}"""),
-        ("item/battle_bonus/", "{}"),
-        ("item/treasures/", "{}"),
-        ("shop/", "{}"),
-        ("shop/summon_lineup/", "{}"),
+        (ShopEndpoints.PreparePath, new ShopEndpoints.PrepareRequest(DeviceType: 2)),
+        (HomeEndpoints.HomePath, new Nothing()),
+        (BattleEndpoints.TutorialStartPath, new Nothing()),
+        (BattleEndpoints.EndPath, new BattleEndpoints.EndRequest(IsWin: true)),
+        (BattleEndpoints.TutorialSecessionPath, new Nothing()),
+        (BattleEndpoints.RegionsPath, new Nothing()),
+        (BattleEndpoints.StartPath, new BattleEndpoints.StartRequest(AreaId: 1)),
+        (HomeEndpoints.ProofsPath, new Nothing()),
+        (ItemEndpoints.OwnedPath, new ItemEndpoints.ListRequest(ItemCategory.Hero, ItemEndpoints.EveryKind)),
+        (ItemEndpoints.OwnedPath, new ItemEndpoints.ListRequest(ItemCategory.Equipment, ItemEndpoints.EveryKind)),
+        (ItemEndpoints.OwnedPath, new ItemEndpoints.ListRequest(ItemCategory.PlayerSkill, ItemEndpoints.EveryKind)),
+        (FormationEndpoints.FormationPath, new FormationEndpoints.FormationRequest(FormationEndpoints.FormationType.Hero)),
+        (ItemEndpoints.MasterPath, new ItemEndpoints.MasterRequest(ItemCategory.PlayerSkill, EquipIndex: 0, IsNotLearn: true)),
+        (ItemEndpoints.DictionaryPath, new ItemEndpoints.ListRequest(ItemCategory.Equipment, EquipmentKind.Weapon)),
+        (AltarEndpoints.ViewPath, new Nothing()),
+        (TreasureEndpoints.ViewPath, new Nothing()),
+        (ShopEndpoints.WaresPath, new Nothing()),
+        (ShopEndpoints.SummonsPath, new Nothing()),
     ];
 
     /// <summary>
@@ -43,26 +42,26 @@ public static class DryRun
     /// </summary>
     public static void Play() => Parallel.ForEach(sCalls.Chunk((sCalls.Length + 1) / 2), Play);
 
-    private static void Play((string Path, string Body)[] calls)
+    private static void Play((string Path, object Request)[] calls)
     {
         using var database = Database.InMemory();
         var realm = new Realm(database, GameWorld.Standard, TimeProvider.System, new Random());
 
-        Call("user/nonce/", $$"""{"device_id":"{{DeviceId}}"}""");
-        Call(UserEndpoints.SignInPath, $$"""{"device_id":"{{DeviceId}}","nonce":"{{NewNonce()}}"}""");
+        Call(UserEndpoints.NoncePath, new UserEndpoints.DeviceRequest(DeviceId));
+        Call(UserEndpoints.SignInPath, new UserEndpoints.SignInRequest(DeviceId, NewNonce()));
 
         var nonce = NewNonce();
         var token = realm.Transact(transaction => transaction.SignIn.Redeem(DeviceId, nonce).Token);
-        foreach (var (path, body) in calls)
+        foreach (var (path, request) in calls)
         {
-            Call(path, body, token);
+            Call(path, request, token);
         }
 
         string NewNonce() => realm.Transact(transaction => transaction.SignIn.IssueNonce(DeviceId));
 
-        void Call(string path, string body, string token = "")
+        void Call(string path, object request, string token = "")
         {
-            var call = new Call(Encoding.UTF8.GetBytes(body), token, DeviceId);
+            var call = new Call(Wire.Body(request), token, DeviceId);
             realm.Transact(transaction => Wire.Success(EndpointTable.All.Find(path)!(transaction, call)));
         }
     }

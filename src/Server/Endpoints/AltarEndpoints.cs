@@ -5,9 +5,11 @@ namespace Vyx.Server.Endpoints;
 
 internal static class AltarEndpoints
 {
+    public const string ViewPath = "item/battle_bonus/";
+
     public static void AddTo(EndpointTable table)
     {
-        table.Add("item/battle_bonus/", View);
+        table.Add(ViewPath, View);
         table.AddAction("item/battle_bonus/pray_coin/", player => player.Altar.PrayForUni(), View);
         table.AddAction("item/battle_bonus/pray_item/", player => player.Altar.PrayForPieces(), View);
         table.AddAction("item/battle_bonus/pray_treasure/", player => player.Altar.PrayForBoxes(), View);

@@ -6,15 +6,21 @@ namespace Vyx.Server.Endpoints;
 
 internal static class BattleEndpoints
 {
+    public const string RegionsPath = "region/";
+    public const string StartPath = "battle/start/";
+    public const string TutorialStartPath = "battle/tutorial/start/";
+    public const string EndPath = "battle/end/";
+    public const string TutorialSecessionPath = "battle/tutorial/secession/";
+
     public static void AddTo(EndpointTable table)
     {
-        table.Add("region/", Regions);
-        table.Add<StartRequest>("battle/start/", (player, request) => Start(player, player.Expedition.Start(request.AreaId)));
-        table.Add("battle/tutorial/start/", player => Start(player, player.Expedition.StartTutorial()));
+        table.Add(RegionsPath, Regions);
+        table.Add<StartRequest>(StartPath, (player, request) => Start(player, player.Expedition.Start(request.AreaId)));
+        table.Add(TutorialStartPath, player => Start(player, player.Expedition.StartTutorial()));
         table.Add("battle/up_stair/", player => FloorOf(player.World, player.Expedition.Climb()));
-        table.Add<EndRequest>("battle/end/", End);
+        table.Add<EndRequest>(EndPath, End);
         table.AddAction<SecessionRequest>("battle/secession/", (player, request) => player.Expedition.Secede(request.IsViewAd));
-        table.AddAction("battle/tutorial/secession/", player => player.Expedition.FinishTutorial());
+        table.AddAction(TutorialSecessionPath, player => player.Expedition.FinishTutorial());
     }
 
     private static RegionsReply Regions(Player player)
@@ -66,7 +72,7 @@ internal static class BattleEndpoints
 
     private sealed record Place(int Id, string Name);
 
-    private sealed record StartRequest(int AreaId);
+    internal sealed record StartRequest(int AreaId);
 
     /// <summary>The last three members come only with a run's first floor.</summary>
     private sealed record FloorReply(
@@ -86,7 +92,7 @@ internal static class BattleEndpoints
 
     private sealed record PlayerSkillEffect(int EffectValue0);
 
-    private sealed record EndRequest(bool IsWin);
+    internal sealed record EndRequest(bool IsWin);
 
     private sealed record EndReply(IEnumerable<RewardRecord> DropList, Adv Adv);
 

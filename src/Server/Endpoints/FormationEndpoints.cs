@@ -5,7 +5,9 @@ namespace Vyx.Server.Endpoints;
 
 internal static class FormationEndpoints
 {
-    private enum FormationType
+    public const string FormationPath = "item/formation/";
+
+    internal enum FormationType
     {
         PlayerSkill = 1,
         Hero = 2,
@@ -19,7 +21,7 @@ internal static class FormationEndpoints
 
     public static void AddTo(EndpointTable table)
     {
-        table.Add<FormationRequest>("item/formation/", Formation);
+        table.Add<FormationRequest>(FormationPath, Formation);
         table.AddAction<ChangeRequest>("item/formation/change/", Change);
     }
 
@@ -57,7 +59,7 @@ internal static class FormationEndpoints
         }
     }
 
-    private sealed record FormationRequest(FormationType FormationType);
+    internal sealed record FormationRequest(FormationType FormationType);
 
     private sealed record FormationReply(IEnumerable<Entry> Formations);
 

@@ -5,13 +5,16 @@ namespace Vyx.Server.Endpoints;
 /// <summary>The player's summary, the headquarters' proofs and the ranking.</summary>
 internal static class HomeEndpoints
 {
+    public const string HomePath = "home/";
+    public const string ProofsPath = "headquarter/";
+
     private const int SeasonId = 1;
     private const int MaxRankingRows = 100;
 
     public static void AddTo(EndpointTable table)
     {
-        table.Add("home/", Home);
-        table.Add("headquarter/", player => new ProofReply(player.Inventory.ClaimProofs()));
+        table.Add(HomePath, Home);
+        table.Add(ProofsPath, player => new ProofReply(player.Inventory.ClaimProofs()));
         table.Add<RankingRequest>("season/", Ranking);
     }
 

@@ -7,13 +7,17 @@ namespace Vyx.Server.Endpoints;
 /// <summary>Listing, learning, levelling, wearing and selling.</summary>
 internal static class ItemEndpoints
 {
-    private const EquipmentKind EveryKind = 0;
+    public const string OwnedPath = "item/";
+    public const string DictionaryPath = "item/dict/";
+    public const string MasterPath = "item/master/";
+
+    public const EquipmentKind EveryKind = 0;
 
     public static void AddTo(EndpointTable table)
     {
-        table.Add<ListRequest>("item/", (player, request) => new OwnedReply(Owned(player, request)));
-        table.Add<ListRequest>("item/dict/", Dictionary);
-        table.Add<MasterRequest>("item/master/", PlayerSkills);
+        table.Add<ListRequest>(OwnedPath, (player, request) => new OwnedReply(Owned(player, request)));
+        table.Add<ListRequest>(DictionaryPath, Dictionary);
+        table.Add<MasterRequest>(MasterPath, PlayerSkills);
         table.AddAction<LearnRequest>("item/learn/", (player, request) => player.Spellbook.Learn(request.ItemId));
         table.Add<LevelRequest>("item/level/confirm/", Quote);
         table.Add<LevelRequest>("item/level/", Enchant);
@@ -89,7 +93,7 @@ internal static class ItemEndpoints
         return new EquipReply(OwnedRecord.Of(player, hero));
     }
 
-    private sealed record ListRequest(ItemCategory ItemCategory, EquipmentKind EquipIndex);
+    internal sealed record ListRequest(ItemCategory ItemCategory, EquipmentKind EquipIndex);
 
     private sealed record OwnedReply(IEnumerable<OwnedRecord> UserItems);
 
@@ -97,7 +101,7 @@ internal static class ItemEndpoints
 
     private sealed record DictionaryEntry(bool IsOpen, ItemRecord Item);
 
-    private sealed record MasterRequest(ItemCategory ItemCategory, int EquipIndex, bool IsNotLearn);
+    internal sealed record MasterRequest(ItemCategory ItemCategory, int EquipIndex, bool IsNotLearn);
 
     private sealed record MasterReply(IEnumerable<ItemRecord> Items);
 

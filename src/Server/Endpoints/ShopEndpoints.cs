@@ -4,13 +4,17 @@ namespace Vyx.Server.Endpoints;
 
 internal static class ShopEndpoints
 {
+    public const string PreparePath = "shop/pre/";
+    public const string WaresPath = "shop/";
+    public const string SummonsPath = "shop/summon_lineup/";
+
     public static void AddTo(EndpointTable table)
     {
         // The last step of the client's sign-in. Nothing is sold for money, so there is nothing to prepare.
-        table.Add<PrepareRequest>("shop/pre/", (_, _) => new Nothing());
-        table.Add("shop/", Wares);
+        table.Add<PrepareRequest>(PreparePath, (_, _) => new Nothing());
+        table.Add(WaresPath, Wares);
         table.AddAction<PurchaseRequest>("shop/purchase/", (player, request) => player.Shop.Buy(request.ShopLineupId));
-        table.Add("shop/summon_lineup/", Summons);
+        table.Add(SummonsPath, Summons);
         table.AddAction<SummonRequest>("shop/summon/", (player, request) => player.Shop.Summon(request.UnitItemId), Summons);
     }
 
@@ -26,7 +30,7 @@ internal static class ShopEndpoints
     private static SummonsReply Summons(Player player) => new(player.Shop.Summons.Select(summon =>
         new Summon(ItemRecord.Of(summon.Hero), new Price(summon.Price), SlotRecord.SkillsOf(player.World, summon.Hero))));
 
-    private sealed record PrepareRequest(int DeviceType);
+    internal sealed record PrepareRequest(int DeviceType);
 
     private sealed record ShopsReply(IEnumerable<Counter> Shops);
 

@@ -6,11 +6,13 @@ namespace Vyx.Server.Endpoints;
 /// <summary>Every one of these replies with the whole vault, from which the client redraws its screen.</summary>
 internal static class TreasureEndpoints
 {
+    public const string ViewPath = "item/treasures/";
+
     private const int NoFurtherSlot = -1;
 
     public static void AddTo(EndpointTable table)
     {
-        table.Add("item/treasures/", View);
+        table.Add(ViewPath, View);
         table.AddAction<PlaceRequest>("item/treasures/register/", (player, request) => player.Vault.Place(request.ItemId), View);
         table.Add<BoxRequest>("item/treasures/open/", Open);
         table.Add<OpenNowRequest>("item/treasures/open_hc/", OpenNow);

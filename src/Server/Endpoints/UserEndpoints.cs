@@ -5,11 +5,12 @@ namespace Vyx.Server.Endpoints;
 /// <summary>Sign-in and account transfer: the four endpoints that need no token.</summary>
 internal static class UserEndpoints
 {
+    public const string NoncePath = "user/nonce/";
     public const string SignInPath = "user/auth/";
 
     public static void AddTo(EndpointTable table)
     {
-        table.AddAnonymous<DeviceRequest>("user/nonce/", IssueNonce);
+        table.AddAnonymous<DeviceRequest>(NoncePath, IssueNonce);
         table.AddAnonymous<SignInRequest>(SignInPath, SignIn);
         table.AddAnonymous<DeviceRequest>("user/takeover/generate/", IssueTransferCode);
         table.AddAnonymous<MoveRequest>("user/takeover/move/", Move);
@@ -36,11 +37,11 @@ internal static class UserEndpoints
         return new MoveReply(account is not null, account?.InquiryNumber ?? "");
     }
 
-    private sealed record DeviceRequest(string DeviceId);
+    internal sealed record DeviceRequest(string DeviceId);
 
     private sealed record NonceReply(string Nonce);
 
-    private sealed record SignInRequest(string DeviceId, string Nonce);
+    internal sealed record SignInRequest(string DeviceId, string Nonce);
 
     private sealed record SignInReply(string Token, string InquiryNumber, bool IsTutorialCompleted);
 

@@ -33,6 +33,9 @@ internal static class Wire
         }
     }
 
+    /// <summary>A request's body as a client sends it, for calls that the server makes of itself.</summary>
+    public static byte[] Body(object request) => JsonSerializer.SerializeToUtf8Bytes(request, sFormat);
+
     public static byte[] Success(object data) => Write(0, data);
 
     public static byte[] Failure(string path, Refusal refusal)
