@@ -122,16 +122,22 @@ public sealed class Application
     }
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
-    public void OpenUrl(string url)
+    /// <returns>False when the address was refused or nothing on the desktop could open it.</returns>
+    public bool OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-        {
-            Host.Shell.OpenUrl(address);
-        }
-        else
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
         {
             EngineLog.Warning($"Refused to open {url}");
+            return false;
         }
+
+        if (!Host.Shell.OpenUrl(address))
+        {
+            EngineLog.Warning($"No program could be started for a {address.Scheme} address");
+            return false;
+        }
+
+        return true;
     }
 
     /// <param name="draw">Called once the frame is laid out, unless the screen looks as it did when last drawn.</param>

@@ -168,6 +168,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["1 https://example.com/?a=1&b=$(id);c"], File.ReadAllLines(record));
     }
 
+    [Fact]
+    public void AnAddressThatNoProgramCanOpenIsReported()
+    {
+        // A desktop without the opener: nothing lies on the game's path but the runtime.
+        var runtime = mMachine.Run("sh", "-c", "command -v dotnet")[0];
+        var path = Directory.CreateDirectory(Path.Combine(mMachine.Home, "bin")).FullName;
+        File.CreateSymbolicLink(Path.Combine(path, "dotnet"), runtime);
+        mMachine.Variables["PATH"] = path;
+        var game = mMachine.StartFixture();
+        mMachine.Variables.Remove("PATH");
+
+        game.Expect("frame");
+        new Window(mMachine).Click(Link);
+        Wait.Until(() => mMachine.Log.Contains("No program could be started for a https address"));
+    }
+
     private static void WaitForPicture(Window window) => Wait.Until(() =>
         window.ColorsIn(LeftMargin).SetEquals([Night])
         && window.ColorsIn(Greeting).IsSupersetOf([Night, Gold, SKColors.White])

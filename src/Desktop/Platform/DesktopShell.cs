@@ -8,12 +8,15 @@ internal sealed unsafe class DesktopShell : IShell
 {
     public GameWindow? Window { get; set; }
 
-    public void OpenUrl(Uri address)
+    public bool OpenUrl(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            EngineLog.Warning($"No program could be started for a {address.Scheme} address: {SDL_GetError()}");
+            return true;
         }
+
+        EngineLog.Info($"The desktop could not open a {address.Scheme} address: {SDL_GetError()}");
+        return false;
     }
 
     public void StartTextInput(Rect field)
