@@ -122,22 +122,29 @@ public sealed class Application
     }
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
-    /// <returns>False when the address was refused or nothing on the desktop could open it.</returns>
-    public bool OpenUrl(string url)
+    /// <param name="notOpened">Called in a later frame if the address was refused or nothing on the desktop took it.</param>
+    public void OpenUrl(string url, Action? notOpened = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
         {
             EngineLog.Warning($"Refused to open {url}");
-            return false;
+            Post(() => notOpened?.Invoke());
+            return;
         }
 
-        if (!Host.Shell.OpenUrl(address))
-        {
-            EngineLog.Warning($"No program could be started for a {address.Scheme} address");
-            return false;
-        }
-
-        return true;
+        Host.Shell.OpenUrl(address).ContinueWith(
+            opened =>
+            {
+                if (opened is not { IsCompletedSuccessfully: true, Result: true })
+                {
+                    Post(() =>
+                    {
+                        EngineLog.Warning($"No program could be started for a {address.Scheme} address");
+                        notOpened?.Invoke();
+                    });
+                }
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <param name="draw">Called once the frame is laid out, unless the screen looks as it did when last drawn.</param>

@@ -168,13 +168,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["1 https://example.com/?a=1&b=$(id);c"], File.ReadAllLines(record));
     }
 
-    [Fact]
-    public void AnAddressThatNoProgramCanOpenIsReported()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("#!/bin/sh\nexit 3\n")]
+    public void AnAddressThatNoProgramTakesIsReported(string? opener)
     {
-        // A desktop without the opener: nothing lies on the game's path but the runtime.
+        // Only the runtime lies on the game's path, and the opener where there is one: here xdg-open exits as it does when
+        // it finds no browser.
         var runtime = mMachine.Run("sh", "-c", "command -v dotnet")[0];
         var path = Directory.CreateDirectory(Path.Combine(mMachine.Home, "bin")).FullName;
         File.CreateSymbolicLink(Path.Combine(path, "dotnet"), runtime);
+        if (opener != null)
+        {
+            mMachine.Run("chmod", "+x", mMachine.WriteFile("bin/xdg-open", opener));
+        }
+
         mMachine.Variables["PATH"] = path;
         var game = mMachine.StartFixture();
         mMachine.Variables.Remove("PATH");

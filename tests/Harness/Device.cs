@@ -92,14 +92,14 @@ public sealed class Device : ISettings, IShell, IDisposable
         mOwnServer?.Dispose();
     }
 
-    bool IShell.OpenUrl(Uri address)
+    Task<bool> IShell.OpenUrl(Uri address)
     {
         if (CanOpenUrls)
         {
             OpenedUrls.Add(address);
         }
 
-        return CanOpenUrls;
+        return Task.FromResult(CanOpenUrls);
     }
 
     void IShell.StartTextInput(Rect field) => IsTextInputActive = true;

@@ -8,15 +8,20 @@ internal sealed unsafe class DesktopShell : IShell
 {
     public GameWindow? Window { get; set; }
 
-    public bool OpenUrl(Uri address)
+    public Task<bool> OpenUrl(Uri address)
     {
+        if (OperatingSystem.IsLinux())
+        {
+            return XdgOpen.Open(address);
+        }
+
         if (SDL_OpenURL(address.AbsoluteUri))
         {
-            return true;
+            return Task.FromResult(true);
         }
 
         EngineLog.Info($"The desktop could not open a {address.Scheme} address: {SDL_GetError()}");
-        return false;
+        return Task.FromResult(false);
     }
 
     public void StartTextInput(Rect field)

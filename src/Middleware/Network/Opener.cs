@@ -19,12 +19,9 @@ internal static class Opener
     public static void OpenMail(string url, string recipient) =>
         Open(url, "メールアプリを開けませんでした", $"宛先：{recipient}");
 
-    private static void Open(string url, string title, string text)
+    private static void Open(string url, string title, string text) => Application.Current.OpenUrl(url, () =>
     {
-        if (!Application.Current.OpenUrl(url))
-        {
-            var icon = $"Notification/{NotificationManagerConfig.Instance.LocalAndroidLargeIconName}";
-            NoticeBehaviour.Show(title, text, Application.Current.Resources.Load<Sprite>(icon));
-        }
-    }
+        var icon = $"Notification/{NotificationManagerConfig.Instance.LocalAndroidLargeIconName}";
+        NoticeBehaviour.Show(title, text, Application.Current.Resources.Load<Sprite>(icon));
+    });
 }

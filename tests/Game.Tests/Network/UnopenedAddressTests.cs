@@ -20,7 +20,7 @@ public sealed class UnopenedAddressTests
         player.Tap("Popup_PrivacyPolicy/Button_Button1");
 
         var term = new Uri(player.Device.Server.ApiUrl, "../term/").AbsoluteUri;
-        Assert.Equal(["ページを開けませんでした", term], player.ReadAll(player.Find(Notice)));
+        Assert.Equal(["ページを開けませんでした", term], player.ReadAll(NoticeOf(player)));
         Assert.Contains((LogLevel.Warning, "No program could be started for a http address"), player.Log.Lines);
         Assert.Empty(player.Device.OpenedUrls);
     }
@@ -34,11 +34,12 @@ public sealed class UnopenedAddressTests
         player.Tap("Button_Faq");
 
         var recipient = player.Device.Settings["SupportAddress"];
-        Assert.Equal(["メールアプリを開けませんでした", $"宛先：{recipient}"], player.ReadAll(player.Find(Notice)));
+        Assert.Equal(["メールアプリを開けませんでした", $"宛先：{recipient}"], player.ReadAll(NoticeOf(player)));
         Assert.Contains((LogLevel.Warning, "No program could be started for a mailto address"), player.Log.Lines);
 
         player.Tap("Button_Help");
         var help = new Uri(player.Device.Server.ApiUrl, "../help/").AbsoluteUri;
+        player.WaitUntil(() => player.FindAll(Notice).Any(notice => player.ReadAll(notice).Contains(help)));
         Assert.Equal(["ページを開けませんでした", help], player.ReadAll(Assert.Single(player.FindAll(Notice))));
     }
 
@@ -53,9 +54,16 @@ public sealed class UnopenedAddressTests
         player.WaitForScreen<TitleSceneController>();
         player.Tap("Button_Information");
 
-        var notice = player.Find(Notice);
+        var notice = NoticeOf(player);
         Assert.Matches(shown, player.Read("String_Text", notice));
         Assert.Empty(LabelCheck.FaultsOf(player.ShownLabels(notice)));
         Assert.Contains((LogLevel.Warning, logged), player.Log.Lines);
+    }
+
+    /// <summary>The notice comes a frame or more after the tap, once the desktop has answered.</summary>
+    private static SceneObject NoticeOf(Player player)
+    {
+        player.WaitUntil(() => player.FindAll(Notice).Count > 0);
+        return player.Find(Notice);
     }
 }
