@@ -122,16 +122,29 @@ public sealed class Application
     }
 
     /// <summary>Hands a web or mail address to the desktop. Every other kind of address is refused.</summary>
-    public void OpenUrl(string url)
+    /// <param name="notOpened">Called in a later frame if the address was refused or nothing on the desktop took it.</param>
+    public void OpenUrl(string url, Action? notOpened = null)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-        {
-            Host.Shell.OpenUrl(address);
-        }
-        else
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
         {
             EngineLog.Warning($"Refused to open {url}");
+            Post(() => notOpened?.Invoke());
+            return;
         }
+
+        Host.Shell.OpenUrl(address).ContinueWith(
+            opened =>
+            {
+                if (opened is not { IsCompletedSuccessfully: true, Result: true })
+                {
+                    Post(() =>
+                    {
+                        EngineLog.Warning($"No program could be started for a {address.Scheme} address");
+                        notOpened?.Invoke();
+                    });
+                }
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <param name="draw">Called once the frame is laid out, unless the screen looks as it did when last drawn.</param>

@@ -168,6 +168,30 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["1 https://example.com/?a=1&b=$(id);c"], File.ReadAllLines(record));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("#!/bin/sh\nexit 3\n")]
+    public void AnAddressThatNoProgramTakesIsReported(string? opener)
+    {
+        // Only the runtime lies on the game's path, and the opener where there is one: here xdg-open exits as it does when
+        // it finds no browser.
+        var runtime = mMachine.Run("sh", "-c", "command -v dotnet")[0];
+        var path = Directory.CreateDirectory(Path.Combine(mMachine.Home, "bin")).FullName;
+        File.CreateSymbolicLink(Path.Combine(path, "dotnet"), runtime);
+        if (opener != null)
+        {
+            mMachine.Run("chmod", "+x", mMachine.WriteFile("bin/xdg-open", opener));
+        }
+
+        mMachine.Variables["PATH"] = path;
+        var game = mMachine.StartFixture();
+        mMachine.Variables.Remove("PATH");
+
+        game.Expect("frame");
+        new Window(mMachine).Click(Link);
+        Wait.Until(() => mMachine.Log.Contains("No program could be started for a https address"));
+    }
+
     private static void WaitForPicture(Window window) => Wait.Until(() =>
         window.ColorsIn(LeftMargin).SetEquals([Night])
         && window.ColorsIn(Greeting).IsSupersetOf([Night, Gold, SKColors.White])

@@ -39,6 +39,10 @@ public sealed class Device : ISettings, IShell, IDisposable
 
     public NotificationTray Notifications { get; } = new();
 
+    /// <summary>When false, the device is a desktop without a program for web or mail addresses.</summary>
+    public bool CanOpenUrls { get; set; } = true;
+
+    /// <summary>The addresses that a program was started for.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 
     public bool IsTextInputActive { get; private set; }
@@ -88,7 +92,15 @@ public sealed class Device : ISettings, IShell, IDisposable
         mOwnServer?.Dispose();
     }
 
-    void IShell.OpenUrl(Uri address) => OpenedUrls.Add(address);
+    Task<bool> IShell.OpenUrl(Uri address)
+    {
+        if (CanOpenUrls)
+        {
+            OpenedUrls.Add(address);
+        }
+
+        return Task.FromResult(CanOpenUrls);
+    }
 
     void IShell.StartTextInput(Rect field) => IsTextInputActive = true;
 

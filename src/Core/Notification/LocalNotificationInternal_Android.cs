@@ -45,9 +45,6 @@ internal sealed class LocalNotificationInternal_Android : ILocalNotificationInte
         });
     }
 
-    private void ShowNotice(LocalNotification notification)
-    {
-        mNotice?.Destroy();
+    private void ShowNotice(LocalNotification notification) =>
         mNotice = NoticeBehaviour.Show(notification.Title, notification.Text, mService.IconOf(notification));
-    }
 }

@@ -8,12 +8,20 @@ internal sealed unsafe class DesktopShell : IShell
 {
     public GameWindow? Window { get; set; }
 
-    public void OpenUrl(Uri address)
+    public Task<bool> OpenUrl(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (OperatingSystem.IsLinux())
         {
-            EngineLog.Warning($"No program could be started for a {address.Scheme} address: {SDL_GetError()}");
+            return XdgOpen.Open(address);
         }
+
+        if (SDL_OpenURL(address.AbsoluteUri))
+        {
+            return Task.FromResult(true);
+        }
+
+        EngineLog.Info($"The desktop could not open a {address.Scheme} address: {SDL_GetError()}");
+        return Task.FromResult(false);
     }
 
     public void StartTextInput(Rect field)

@@ -19,6 +19,6 @@ internal static class SupportMail
         var address = Application.Current.Host.Settings["SupportAddress"];
         var subject = Uri.EscapeDataString($"お問い合わせ（お問い合わせ番号：{inquiryNumber}）");
         var body = Uri.EscapeDataString(string.Concat(sForm.Select(line => $"{line}\r\n")));
-        Application.Current.OpenUrl($"mailto:{address}?subject={subject}&body={body}");
+        Opener.OpenMail($"mailto:{address}?subject={subject}&body={body}", address);
     }
 }

@@ -20,6 +20,6 @@ public static class WebPages
     private static void Open(string page, string? setting = null)
     {
         var url = setting != null ? Application.Current.Host.Settings[setting] : "";
-        Application.Current.OpenUrl(url != "" ? url : $"{ApiConfiguration.Instance.UrlBase}../{page}/");
+        Opener.OpenPage(url != "" ? url : $"{ApiConfiguration.Instance.UrlBase}../{page}/");
     }
 }

@@ -30,6 +30,10 @@ internal sealed class TownExhibit : IExhibit
         album.SnapThenTap(player, "OtherTop", "Button_Option");
         player.Tap("Toggle_SE");
         album.SnapThenTap(player, "Popup_Option", "Button_CmnClose");
+        player.Device.CanOpenUrls = false;
+        player.Tap("Button_Faq");
+        player.Wait(1);
+        album.Snap(player, "OtherTop_MailNotOpened");
 
         player.JumpTo<OptionSceneController>();
         album.Snap(player, "Option");
