@@ -10,11 +10,13 @@ public sealed class GameServer : IAsyncDisposable
 {
     private readonly Listener mListener;
     private readonly Database mDatabase;
+    private readonly SignUpLimit mSignUps;
 
-    private GameServer(Listener listener, Database database, Realm realm)
+    private GameServer(Listener listener, Database database, SignUpLimit signUps, Realm realm)
     {
         mListener = listener;
         mDatabase = database;
+        mSignUps = signUps;
         Realm = realm;
     }
 
@@ -25,24 +27,27 @@ public sealed class GameServer : IAsyncDisposable
     public Realm Realm { get; }
 
     /// <summary>Starts on a worker thread, so the caller can open its window meanwhile.</summary>
-    /// <exception cref="ServerStartException">The address, the database or the world's data is unusable.</exception>
+    /// <exception cref="ServerStartException">An option, the database or the world's data is unusable.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         Listener.CheckAddress(options.ListenAddress);
         var world = GameWorld.Standard;
-        var database = Database.Open(options.DataFolder);
+        var signUps = new SignUpLimit(options.NewDevicesPerMinute, options.Clock);
+        Database? database = null;
         try
         {
+            database = Database.Open(options.DataFolder);
             var realm = new Realm(database, world, options.Clock, options.Random);
-            var api = new ApiHandler(realm, options.Log);
+            var api = new ApiHandler(realm, signUps, options.Log);
             var listener = await Listener.StartAsync(
                 options.ListenAddress,
                 http => ApiHandler.Serves(http.Request) ? api.HandleAsync(http) : WebPages.HandleAsync(http));
-            return new GameServer(listener, database, realm);
+            return new GameServer(listener, database, signUps, realm);
         }
         catch
         {
-            database.Dispose();
+            database?.Dispose();
+            signUps.Dispose();
             throw;
         }
     });
@@ -51,5 +56,6 @@ public sealed class GameServer : IAsyncDisposable
     {
         await mListener.DisposeAsync().ConfigureAwait(false);
         mDatabase.Dispose();
+        mSignUps.Dispose();
     }
 }

@@ -2,6 +2,8 @@ namespace Vyx.Server;
 
 public sealed record ServerOptions
 {
+    public const int UsualNewDevicesPerMinute = 20;
+
     /// <summary>Where the database lies. Created when missing.</summary>
     public required string DataFolder { get; init; }
 
@@ -9,6 +11,12 @@ public sealed record ServerOptions
     public Uri ListenAddress { get; init; } = new("http://127.0.0.1:0");
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// How many devices not seen before may sign up from one client address in each minute of <see cref="Clock"/>. Beyond
+    /// that, "user/nonce/" refuses them until the next minute; a known device always signs in. At least 1.
+    /// </summary>
+    public int NewDevicesPerMinute { get; init; } = UsualNewDevicesPerMinute;
 
     /// <summary>Draws floors and loot. Secrets never come from it, so it may be seeded.</summary>
     public Random Random { get; init; } = new();

@@ -17,6 +17,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--serve http://127.0.0.1:5080/api/", "give an address like")]
     [InlineData("--serve http://127.0.0.1:0 --api-url http://127.0.0.1:1", "not both")]
     [InlineData("--serve http://127.0.0.1:0 --data-dir /proc/self", "Make it writable")]
+    [InlineData("--serve http://127.0.0.1:0 --new-devices-per-minute 0", "at least 1")]
     public void WrongOptionsOrNoDisplay(string options, string advice)
     {
         AssertRefused(mMachine.StartGame(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), advice);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Vyx.Desktop.Tests;
 
@@ -34,6 +35,27 @@ public sealed class ServerTests : IDisposable
         server.Signal("TERM");
         Assert.Equal(0, server.WaitForExit());
         Assert.Empty(server.Errors);
+    }
+
+    [Fact]
+    public async Task AServerAloneTakesItsBoundOfNewDevicesFromTheCommandLine()
+    {
+        var server = mMachine.StartGame("--serve", "http://127.0.0.1:0", "--new-devices-per-minute", "1");
+        var apiUrl = new Uri(server.Expect("Serving at"));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        // Three, because the server's minute may turn between two of them.
+        var strangers = new[] { await SignUp("first"), await SignUp("second"), await SignUp("third") };
+        Assert.Contains(1, strangers);
+        Assert.Equal(0, await SignUp("first"));
+
+        async Task<int> SignUp(string deviceId)
+        {
+            var body = new StringContent($$"""{"device_id":"{{deviceId}}"}""");
+            using var reply = await http.PostAsync(new Uri(apiUrl, "user/nonce/"), body, TestContext.Current.CancellationToken);
+            var text = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
+            return JsonNode.Parse(text)!["res_code"]!.GetValue<int>();
+        }
     }
 
     private static async Task AssertServes(string apiUrl)

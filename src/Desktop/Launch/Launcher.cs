@@ -29,6 +29,13 @@ public static class Launcher
         HelpName = "URL",
     };
 
+    private static readonly Option<int> sNewDevicesPerMinute = new("--new-devices-per-minute")
+    {
+        Description = "With --serve: how many devices not seen before may sign up from one client address in a minute",
+        HelpName = "N",
+        DefaultValueFactory = _ => ServerOptions.UsualNewDevicesPerMinute,
+    };
+
     // A step of the build, not for players.
     private static readonly Option<bool> sBake = new("--bake") { Hidden = true };
 
@@ -36,7 +43,7 @@ public static class Launcher
     {
         var command = new RootCommand("Vyx, a dungeon RPG. The mouse taps and drags; Escape goes back.")
         {
-            sDataFolder, sApiUrl, sServe, sBake,
+            sDataFolder, sApiUrl, sServe, sNewDevicesPerMinute, sBake,
         };
         command.SetAction(given => Start(given, client));
 
@@ -54,6 +61,12 @@ public static class Launcher
             return Fail(WrongUsage, "Give either --serve or --api-url, not both.");
         }
 
+        var newDevicesPerMinute = given.GetValue(sNewDevicesPerMinute);
+        if (newDevicesPerMinute < 1)
+        {
+            return Fail(WrongUsage, $"Give {sNewDevicesPerMinute.Name} a number of at least 1, not {newDevicesPerMinute}.");
+        }
+
         var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
@@ -65,7 +78,7 @@ public static class Launcher
             }
             else if (serve != null)
             {
-                ServerMode.Run(ServerAddress.ToListenOn(serve), dataPath, quit.Token);
+                ServerMode.Run(ServerAddress.ToListenOn(serve), newDevicesPerMinute, dataPath, quit.Token);
             }
             else
             {

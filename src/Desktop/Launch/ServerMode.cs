@@ -5,11 +5,17 @@ namespace Vyx.Desktop;
 /// <summary>The server alone. It needs no display and no font.</summary>
 internal static class ServerMode
 {
-    public static void Run(Uri address, string dataPath, CancellationToken quit)
+    public static void Run(Uri address, int newDevicesPerMinute, string dataPath, CancellationToken quit)
     {
         using var data = DataFolder.Claim(dataPath);
         using var log = new LogFile(data.Path, Console.Error);
-        using var server = new OwnServer(new ServerOptions { DataFolder = data.Path, ListenAddress = address }, log);
+        var options = new ServerOptions
+        {
+            DataFolder = data.Path,
+            ListenAddress = address,
+            NewDevicesPerMinute = newDevicesPerMinute,
+        };
+        using var server = new OwnServer(options, log);
 
         _ = server.WarmUpAsync();
         Console.WriteLine($"Serving at {server.WaitForApiUrl()}");

@@ -5,7 +5,7 @@ using Vyx.Server.Rules;
 namespace Vyx.Server.Http;
 
 /// <summary>Turns a post below "/api/" into one transaction, and its outcome into the reply envelope.</summary>
-internal sealed class ApiHandler(Realm realm, Action<string> log)
+internal sealed class ApiHandler(Realm realm, SignUpLimit signUps, Action<string> log)
 {
     public const string Prefix = "/api/";
 
@@ -32,7 +32,7 @@ internal sealed class ApiHandler(Realm realm, Action<string> log)
 
         var body = await ReadBodyAsync(http.Request);
         var call = new Call(body, TokenOf(http.Request), http.Request.Headers["DeviceId"].ToString());
-        var reply = Answer(path, endpoint, call);
+        var reply = Answer(path, endpoint, call, () => signUps.Admits(http.Connection.RemoteIpAddress));
         http.Response.ContentType = "application/json; charset=utf-8";
         http.Response.ContentLength = reply.Length;
         await http.Response.Body.WriteAsync(reply);
@@ -57,11 +57,12 @@ internal sealed class ApiHandler(Realm realm, Action<string> log)
         return length > MaxBodyBytes ? default : buffer.AsMemory(0, length);
     }
 
-    private byte[] Answer(string path, Endpoints.Endpoint endpoint, Call call)
+    private byte[] Answer(string path, Endpoints.Endpoint endpoint, Call call, Func<bool> admitsNewDevice)
     {
         try
         {
-            return realm.Transact(transaction => Wire.Success(endpoint(transaction, call)));
+            return realm.Transact(transaction =>
+                Wire.Success(endpoint(transaction with { AdmitsNewDevice = admitsNewDevice }, call)));
         }
         catch (Refusal refusal)
         {

@@ -15,6 +15,12 @@ public sealed class Realm(Database database, GameWorld world, TimeProvider clock
 /// <param name="Now">In Unix seconds.</param>
 public sealed record Transaction(Tables Tables, GameWorld World, long Now, Random Random)
 {
+    /// <summary>
+    /// Asked before a device not seen before signs up; false refuses it. Requests over HTTP ask the limit of the client's
+    /// address, while code that acts on the rules directly admits every device.
+    /// </summary>
+    public Func<bool> AdmitsNewDevice { get; init; } = () => true;
+
     public SignIn SignIn => new(this);
 
     public Transfers Transfers => new(this);

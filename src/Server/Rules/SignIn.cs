@@ -7,11 +7,17 @@ public sealed class SignIn(Transaction transaction)
 {
     private DeviceTable Devices => transaction.Tables.Devices;
 
-    /// <summary>Replaces the device's earlier nonce.</summary>
+    /// <summary>Replaces the device's earlier nonce. A device not seen before is stored if the transaction admits it.</summary>
     public string IssueNonce(string deviceId)
     {
+        var device = ActiveDevice(deviceId);
+        if (Devices.Find(device.IdHash) is null && !transaction.AdmitsNewDevice())
+        {
+            throw new Refusal("too_many_sign_ups", "新規登録が集中しています。\n1分ほど待ってから、タイトルからやり直してください。");
+        }
+
         var nonce = Secret.NewToken();
-        Devices.Save(ActiveDevice(deviceId) with { NonceHash = Secret.Hash(nonce) });
+        Devices.Save(device with { NonceHash = Secret.Hash(nonce) });
         return nonce;
     }
 

@@ -6,7 +6,8 @@ using Vyx.Server.Rules;
 namespace Vyx.Server.Tests.Support;
 
 /// <summary>One device talking to the server over HTTP, as the client does.</summary>
-public sealed class Phone(ServerTest test)
+/// <param name="http">The test's own client unless given, for a device that connects from another address.</param>
+public sealed class Phone(ServerTest test, HttpClient? http = null)
 {
     public string DeviceId { get; } = Guid.NewGuid().ToString();
 
@@ -37,7 +38,7 @@ public sealed class Phone(ServerTest test)
             request.Headers.Add("Authorization", $"Bearer {Token}");
         }
 
-        using var response = test.Http.Send(request);
+        using var response = (http ?? test.Http).Send(request);
         return JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!;
     }
 

@@ -26,7 +26,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ConcurrentQueue<string> Log { get; } = new();
 
-    protected ServerOptions Options => new() { DataFolder = Folder, Clock = Clock, Random = new Random(1), Log = Log.Enqueue };
+    protected virtual ServerOptions Options =>
+        new() { DataFolder = Folder, Clock = Clock, Random = new Random(1), Log = Log.Enqueue };
 
     public async ValueTask InitializeAsync() => Server = await GameServer.StartAsync(Options);
 
