@@ -61,11 +61,14 @@ public sealed class StartTests : ServerTest
         var path = Path.Combine(Folder, Database.FileName);
         Inflict(harm, path, inquiryNumber);
         var before = File.ReadAllBytes(path);
+        var files = Directory.GetFiles(Folder);
 
         var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options));
         Assert.Contains(complaint, error.Message);
         Assert.DoesNotContain('\n', error.Message);
+        Assert.Equal(error.Message, Assert.Throws<ServerStartException>(() => Database.Check(Folder)).Message);
         Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal(files, Directory.GetFiles(Folder));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Vyx.Server;
+using Vyx.Server.Storage;
 
 namespace Vyx.Desktop;
 
@@ -14,7 +15,9 @@ internal static class GameMode
         var settings = new DesktopSettings(apiUrl);
         using var display = Display.Connect();
         warmUp.RequireFont();
-        using var data = DataFolder.Claim(dataPath);
+
+        // The server looks through its database once more beside the window, but a refusal then would come too late.
+        using var data = DataFolder.Claim(dataPath, settings.OtherServer == null ? Database.Check : null);
 
         using var log = new LogFile(data.Path, Console.Error);
         using var server = settings.OtherServer == null ? new OwnServer(new ServerOptions { DataFolder = data.Path }, log) : null;

@@ -1,4 +1,5 @@
 using Vyx.Server;
+using Vyx.Server.Storage;
 
 namespace Vyx.Desktop;
 
@@ -7,7 +8,7 @@ internal static class ServerMode
 {
     public static void Run(Uri address, int newDevicesPerMinute, string dataPath, CancellationToken quit)
     {
-        using var data = DataFolder.Claim(dataPath);
+        using var data = DataFolder.Claim(dataPath, Database.Check);
         using var log = new LogFile(data.Path, Console.Error);
         var options = new ServerOptions
         {

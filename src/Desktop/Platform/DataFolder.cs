@@ -1,19 +1,53 @@
 namespace Vyx.Desktop;
 
 /// <summary>The folder of the saved game, held by one process at a time. The system lets go of it however that ends.</summary>
-internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+internal sealed class DataFolder : IDisposable
 {
+    private const string LockName = "lock";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private readonly FileStream mClaim;
+    private readonly bool mIsLockNew;
+
+    private DataFolder(string path)
+    {
+        Path = path;
+        mIsLockNew = !File.Exists(LockPath);
+        mClaim = Lock(path, LockPath);
+    }
 
     public static string UsualPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vyx");
 
-    public string Path => path;
+    public string Path { get; }
 
-    /// <summary>Creates the folder if it is missing.</summary>
+    private string LockPath => System.IO.Path.Combine(Path, LockName);
+
+    /// <summary>
+    /// Creates the folder if it is missing, and lets <paramref name="check"/> refuse what it holds before anything is
+    /// written to it. A refusal takes away the lock file again if the claim made it; a folder that was made holds
+    /// nothing to refuse.
+    /// </summary>
     /// <exception cref="StartupException">It cannot be written to, or another process holds it.</exception>
-    public static DataFolder Claim(string path)
+    public static DataFolder Claim(string path, Action<string>? check = null)
+    {
+        var folder = Take(path);
+        try
+        {
+            check?.Invoke(folder.Path);
+            return folder;
+        }
+        catch
+        {
+            folder.Withdraw();
+            throw;
+        }
+    }
+
+    public void Dispose() => mClaim.Dispose();
+
+    private static DataFolder Take(string path)
     {
         try
         {
@@ -24,7 +58,7 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
             // Tried with a new file, since a lock file left from an earlier run opens even in a read-only folder.
             var probe = System.IO.Path.Combine(folder.FullName, System.IO.Path.GetRandomFileName());
             File.Create(probe, bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(folder.FullName, Lock(folder.FullName));
+            return new DataFolder(folder.FullName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -33,18 +67,31 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
-
-    private static FileStream Lock(string folder)
+    private static FileStream Lock(string folder, string file)
     {
         try
         {
-            return new FileStream(
-                System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {
             throw new StartupException($"Vyx is already running on {folder}. Close it, or name another folder with --data-dir.");
+        }
+    }
+
+    /// <summary>Lets go of the folder, and takes away the lock file if the claim made it.</summary>
+    private void Withdraw()
+    {
+        // Unlinked while it is still held where the system allows that, so that a copy starting meanwhile finds it taken.
+        if (mIsLockNew && !OperatingSystem.IsWindows())
+        {
+            File.Delete(LockPath);
+        }
+
+        mClaim.Dispose();
+        if (mIsLockNew)
+        {
+            File.Delete(LockPath);
         }
     }
 }

@@ -13,6 +13,27 @@ public sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => mConnection = connection;
 
+    /// <summary>
+    /// Refuses what <see cref="Open"/> would refuse, and leaves the folder as it was, so that a program can ask before it
+    /// shows or writes anything. A missing file passes: it would be made.
+    /// </summary>
+    /// <exception cref="ServerStartException">The file is damaged, too new or out of reach.</exception>
+    public static void Check(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(path))
+            {
+                Inspect(path);
+            }
+        }
+        catch (Exception error) when (IsUnusable(error))
+        {
+            throw Refusal(path, error);
+        }
+    }
+
     /// <exception cref="ServerStartException">The file is damaged, too new or out of reach. It has not been changed.</exception>
     public static Database Open(string folder)
     {
@@ -35,10 +56,10 @@ public sealed class Database : IDisposable
             Schema.Upgrade(connection);
             return new Database(connection);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (IsUnusable(error))
         {
             connection?.Dispose();
-            throw new ServerStartException($"The database {path} is damaged or cannot be opened: {error.Message}", error);
+            throw Refusal(path, error);
         }
     }
 
@@ -93,33 +114,59 @@ public sealed class Database : IDisposable
         // Opening an empty file, even to read it, would delete the log that may lie beside it.
         if (new FileInfo(path).Length == 0)
         {
-            throw Unusable("is damaged: the file is empty.");
+            throw Damaged(path, "is damaged: the file is empty");
         }
 
-        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-        if (!Schema.IsOurs(connection))
+        // A reader makes the log and its index beside the database if they are missing, and cannot take them away.
+        string[] made = [.. new[] { $"{path}-wal", $"{path}-shm" }.Where(file => !File.Exists(file))];
+        try
         {
-            throw Unusable("is damaged or belongs to another program.");
-        }
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            if (!Schema.IsOurs(connection))
+            {
+                throw Damaged(path, "is damaged or belongs to another program");
+            }
 
-        if (Schema.VersionOf(connection) is var version && version > Schema.Version)
+            if (Schema.VersionOf(connection) is var version && version > Schema.Version)
+            {
+                throw new ServerStartException(
+                    $"The database {path} was written by a newer version of the game (schema {version}, known: {Schema.Version})."
+                    + " Install a newer version of the game to read it.");
+            }
+
+            // The quick check does not compare indexes with their tables, and a device missing from one would get a new account.
+            if (connection.ExecuteScalar<string>("PRAGMA integrity_check(1)") is var verdict and not "ok")
+            {
+                throw Damaged(path, $"is damaged: {verdict}");
+            }
+
+            if (connection.ExecuteScalar<long?>("SELECT id FROM accounts WHERE NOT json_valid(state)") is { } accountId)
+            {
+                throw Damaged(path, $"is damaged: account {accountId} cannot be read");
+            }
+        }
+        finally
         {
-            throw Unusable($"was written by a newer version of the game (schema {version}, known: {Schema.Version}).");
+            // The log that a reader made is empty, and nothing else uses the file while the data folder is held.
+            Array.ForEach(made, File.Delete);
         }
-
-        // The quick check does not compare indexes with their tables, and a device missing from one would get a new account.
-        if (connection.ExecuteScalar<string>("PRAGMA integrity_check(1)") is var verdict and not "ok")
-        {
-            throw Unusable($"is damaged: {verdict}");
-        }
-
-        if (connection.ExecuteScalar<long?>("SELECT id FROM accounts WHERE NOT json_valid(state)") is { } accountId)
-        {
-            throw Unusable($"is damaged: account {accountId} cannot be read.");
-        }
-
-        ServerStartException Unusable(string complaint) => new($"The database {path} {complaint}");
     }
+
+    private static bool IsUnusable(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException or ArgumentException;
+
+    private static ServerStartException Refusal(string path, Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB } =>
+            Damaged(path, $"is damaged: {error.Message.TrimEnd('.')}", error),
+        _ => new ServerStartException(
+            $"The database {path} cannot be opened: {error.Message} Check that it can be read and written.", error),
+    };
+
+    private static ServerStartException Damaged(string path, string complaint, Exception? cause = null) => new(
+        $"The database {path} {complaint}. Move it aside to start a new game;"
+        + " a copy of it from before, put in its place, brings the old one back.",
+        cause);
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {

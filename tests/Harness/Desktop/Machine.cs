@@ -48,6 +48,9 @@ public sealed class Machine : IDisposable
         Start("openbox", "--sm-disable", "--startup", "echo ready").Expect("ready");
     }
 
+    /// <summary>Once the desktop has started.</summary>
+    public WindowWatch WatchWindows() => new(this);
+
     public Child StartGame(params string[] options) => StartProgram("Vyx.Desktop", options);
 
     public Child StartFixture(params string[] options) => StartProgram("Vyx.Desktop.Fixture", options);
