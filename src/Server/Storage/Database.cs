@@ -34,6 +34,13 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Loads SQLite and the code that talks to it, which takes far longer than a look through a file.</summary>
+    public static void LoadEngine()
+    {
+        using var connection = Connect(":memory:", SqliteOpenMode.ReadWriteCreate);
+        Schema.IsOurs(connection);
+    }
+
     /// <exception cref="ServerStartException">The file is damaged, too new or out of reach. It has not been changed.</exception>
     public static Database Open(string folder)
     {
