@@ -41,8 +41,19 @@ internal sealed record Holdings(
     /// <summary>A new sign-in or run closes the open one.</summary>
     private Holdings Settled()
     {
+        if (!IsOnRun)
+        {
+            return this;
+        }
+
         var haul = Unpaid ?? throw new InvalidOperationException("A run is settled before its haul is known.");
-        var paid = new Holdings(InquiryNumber, Pieces + haul.Pieces.Count, Boxes + haul.Boxes, HeroLevels, false, false, Haul.None);
-        return IsOnRun ? paid : this;
+        return this with
+        {
+            Pieces = Pieces + haul.Pieces.Count,
+            Boxes = Boxes + haul.Boxes,
+            IsOnRun = false,
+            HasFloorResult = false,
+            Unpaid = Haul.None,
+        };
     }
 }

@@ -40,7 +40,8 @@ internal sealed class Ledger
 
         var sold = before.mPieces.Where(piece => !mPieces.ContainsKey(piece.Key)).Sum(piece => GradeOf(piece.Value).SellUni);
         var bought = gained.Sum(id => GradeOf(id).Offer?.Uni ?? 0);
-        var trained = mHeroLevels.Sum(hero => CostOfLevels(before.mHeroLevels.GetValueOrDefault(hero.Key, hero.Value), hero.Value));
+        var trained = mHeroLevels.Sum(hero =>
+            CostOfLevels(before.mHeroLevels.GetValueOrDefault(hero.Key, hero.Value), hero.Value));
         var paid = isRunPaid ? before.Holdings.Unpaid?.Money ?? default : default;
         return before.Purse + new Purse(sold - bought - trained, 0, 0) + paid;
     }
