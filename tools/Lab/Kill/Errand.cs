@@ -11,6 +11,9 @@ internal static class Errand
 
     public static string[] SignUp { get; } = [Start, "Toggle_Toggle1", "Toggle_Toggle2", "Popup_PrivacyPolicy/Button_CmnOk"];
 
+    /// <summary>Ends as the run starts; the heroes then fight the floor by themselves.</summary>
+    public static string[] ToFloor { get; } = [Start, "Button_MenuDungeon", "Button_Floor", "Popup_Error/Button_CmnOk"];
+
     public static string[][] OfVeteran { get; } =
     [
         [Start, "Button_MenuShop", "Button_BuyEquipment", .. Times(12, "Button_Buy")],
@@ -20,7 +23,7 @@ internal static class Errand
             .. Times(4, "Group_Character/Button_Icon", "Button_Ok", "Popup_CharacterEnchantResult/Button_CmnClose"),
         ],
         [Start, "Button_MenuOther", "Button_Option", .. Times(3, "Toggle_BGM", "Toggle_SE")],
-        [Start, "Button_MenuDungeon", "Button_Floor", "Popup_Error/Button_CmnOk"],
+        ToFloor,
     ];
 
     public static List<Click> Rehearse(string[] controls, Progress? progress)

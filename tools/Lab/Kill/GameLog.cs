@@ -14,8 +14,12 @@ internal sealed class GameLog
     {
         mText = File.Exists(FileIn(dataFolder)) ? File.ReadAllText(FileIn(dataFolder)) : "";
         Answered = Matches(@"Receive Response: (\S+/)\n");
-        Unanswered = [.. Matches(@"Send Request: (\S+/)\n").Skip(Answered.Count)];
+        Sent = Matches(@"Send Request: (\S+/)\n");
+        Unanswered = [.. Sent.Skip(Answered.Count)];
     }
+
+    /// <summary>The paths of all the requests, answered or not, in order.</summary>
+    public List<string> Sent { get; }
 
     /// <summary>The paths of the requests that succeeded, in order.</summary>
     public List<string> Answered { get; }

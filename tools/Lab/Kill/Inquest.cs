@@ -10,14 +10,14 @@ namespace Vyx.Lab.Kill;
 internal sealed class Inquest
 {
     /// <param name="before">The account when the game was launched; null for a fresh install.</param>
-    public Inquest(string dataFolder, Holdings? before)
+    public Inquest(string dataFolder, Ledger? before)
     {
         Log = new GameLog(dataFolder);
         Faults = Log.Errors;
 
         var file = Path.Combine(dataFolder, "preferences.json");
         var preferences = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
-        Holdings = (string?)preferences?[ApiConfiguration.Key_DeviceId] is { } id ? ReadAccount(dataFolder, id) : null;
+        Account = (string?)preferences?[ApiConfiguration.Key_DeviceId] is { } id ? ReadAccount(dataFolder, id) : null;
 
         if (Holdings == null && (before != null || Log.Answered.Contains("user/auth/")))
         {
@@ -27,21 +27,27 @@ internal sealed class Inquest
         {
             Faults.Add($"The device knows the account {number}, but signs in to {Holdings}.");
         }
-        else if (before != null)
+        else if (before != null && Account != null)
         {
-            Compare(before.After(Log.Answered));
+            Compare(before.Holdings.After(Log.Answered));
+            CompareMoney(before, Account);
         }
     }
 
     public GameLog Log { get; }
 
     /// <summary>Of the account that the stored device id leads to, if there is one.</summary>
-    public Holdings? Holdings { get; }
+    public Ledger? Account { get; }
+
+    public Holdings? Holdings => Account?.Holdings;
 
     public List<string> Faults { get; }
 
+    /// <summary>Each currency compared, each floor result that was answered, and each haul that was due.</summary>
+    public int MoneyChecks { get; private set; }
+
     /// <summary>Works on a copy, so that the recovery of the database is left to the game's next launch.</summary>
-    private static Holdings? ReadAccount(string dataFolder, string deviceId)
+    private static Ledger? ReadAccount(string dataFolder, string deviceId)
     {
         var copy = Directory.CreateTempSubdirectory("vyx-inquest-");
         try
@@ -57,7 +63,7 @@ internal sealed class Inquest
                 // Enrolling an unknown device would make an account, so it is asked first which ones exist.
                 var existing = transaction.Tables.Accounts.Leaders(int.MaxValue);
                 var player = transaction.SignIn.Enrol(deviceId);
-                return existing.Any(account => account.AccountId == player.Id) ? Holdings.Of(player) : null;
+                return existing.Any(account => account.AccountId == player.Id) ? Ledger.Of(player) : null;
             });
         }
         finally
@@ -69,9 +75,22 @@ internal sealed class Inquest
     private void Compare(Holdings answered)
     {
         // The server may have got to the first open request, though its reply never arrived.
-        if (Holdings != answered && Holdings != answered.After(Log.Unanswered.Take(1)))
+        if (!answered.IsKeptIn(Holdings!) && !answered.After(Log.Unanswered.Take(1)).IsKeptIn(Holdings!))
         {
             Faults.Add($"The replies add up to {answered}, but the database has {Holdings}.");
+        }
+    }
+
+    private void CompareMoney(Ledger before, Ledger after)
+    {
+        // Every launch signs in, which closes the open run, and only a sign-in or a new run can.
+        var isRunPaid = before.Holdings.IsOnRun && (!after.Holdings.IsOnRun || Log.Sent.Contains("battle/start/"));
+        var expected = after.Expected(before, isRunPaid);
+        MoneyChecks += 3 + Log.Answered.Count(path => path == "battle/end/");
+        MoneyChecks += isRunPaid && before.Holdings.Unpaid != Haul.None ? 1 : 0;
+        if (after.Purse != expected)
+        {
+            Faults.Add($"The goods that moved leave {expected}, but the database has {after.Purse}.");
         }
     }
 }

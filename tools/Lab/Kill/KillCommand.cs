@@ -23,7 +23,12 @@ internal static class KillCommand
         List<Inquest> inquests = [];
         for (var i = 1; i <= kills; i++)
         {
-            var inquest = i % 5 == 0 ? trial.KillNewcomer() : trial.KillVeteran();
+            var inquest = (i % 5) switch
+            {
+                0 => trial.KillNewcomer(),
+                3 => trial.KillAfterFloor(),
+                _ => trial.KillVeteran(),
+            };
             inquests.Add(inquest);
             inquest.Faults.ForEach(fault => Console.Error.WriteLine($"Kill {i}: {fault}"));
         }
@@ -35,6 +40,7 @@ internal static class KillCommand
             kills_with_a_request_open: {inquests.Count(inquest => inquest.Log.Unanswered.Count > 0)}
             answered_changes: {inquests.Sum(inquest => inquest.Log.Answered.Count(Holdings.IsChangedBy))}
             accounts_checked: {inquests.Count(inquest => inquest.Holdings != null)}
+            money_checks: {inquests.Sum(inquest => inquest.MoneyChecks)}
             errors: {faults}
             """);
         return faults == 0 ? 0 : 1;

@@ -7,19 +7,21 @@ namespace Vyx.Lab.Kill;
 /// <summary>Launches the real game with its own server, plays part of an errand with the mouse, and sends SIGKILL.</summary>
 internal sealed class Trial : IDisposable
 {
+    private static readonly TimeSpan sFloorPatience = TimeSpan.FromMinutes(3);
     private static readonly Progress sVeteran = new() { Uni = 5_000_000, Pieces = [.. Enumerable.Repeat(61001, 150)] };
 
     private readonly Machine mMachine = new();
     private readonly List<Click> mSignUp = Errand.Rehearse(Errand.SignUp, null);
     private readonly List<Click>[] mErrands = Array.ConvertAll(Errand.OfVeteran, errand => Errand.Rehearse(errand, sVeteran));
+    private readonly List<Click> mFloor = Errand.Rehearse(Errand.ToFloor, sVeteran);
     private readonly Random mRandom;
-    private Holdings mHoldings;
+    private Ledger mAccount;
 
     public Trial(Random random)
     {
         mRandom = random;
         using var player = Player.InGame(sVeteran);
-        mHoldings = player.OnServer(Holdings.Of);
+        mAccount = player.OnServer(Ledger.Of);
         player.Device.CopyTo(mMachine.DataFolder);
         mMachine.StartDesktop();
     }
@@ -29,8 +31,17 @@ internal sealed class Trial : IDisposable
     {
         var errand = mRandom.OneOf(mErrands);
         PlayAndKill(mMachine.DataFolder, errand[..mRandom.Next(errand.Count + 1)]);
-        var inquest = new Inquest(mMachine.DataFolder, mHoldings);
-        mHoldings = inquest.Holdings ?? mHoldings;
+        var inquest = new Inquest(mMachine.DataFolder, mAccount);
+        mAccount = inquest.Account ?? mAccount;
+        return inquest;
+    }
+
+    /// <summary>The same account, sent up the tower and killed around the report of the floor that it fights.</summary>
+    public Inquest KillAfterFloor()
+    {
+        PlayAndKill(mMachine.DataFolder, mFloor, isAfterFloor: true);
+        var inquest = new Inquest(mMachine.DataFolder, mAccount);
+        mAccount = inquest.Account ?? mAccount;
         return inquest;
     }
 
@@ -58,7 +69,7 @@ internal sealed class Trial : IDisposable
         return mMachine.StartGame("--data-dir", folder);
     }
 
-    private void PlayAndKill(string folder, List<Click> clicks)
+    private void PlayAndKill(string folder, List<Click> clicks, bool isAfterFloor = false)
     {
         using var process = Process.GetProcessById(Launch(folder).Id);
         if (clicks.Count == 0)
@@ -68,6 +79,10 @@ internal sealed class Trial : IDisposable
         else
         {
             Play(folder, clicks);
+            if (isAfterFloor)
+            {
+                AwaitFloorReport(folder);
+            }
 
             // A request takes a few milliseconds, and a moment chosen evenly would hardly ever fall into one.
             Thread.Sleep(mRandom.Next(mRandom.OneOf(4, 20, 100, 2500)));
@@ -75,6 +90,16 @@ internal sealed class Trial : IDisposable
 
         process.Kill();
         process.WaitForExit();
+    }
+
+    /// <summary>The heroes fight a floor by themselves, long after the click that sent them.</summary>
+    private static void AwaitFloorReport(string folder)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!new GameLog(folder).Sent.Contains("battle/end/") && waited.Elapsed < sFloorPatience)
+        {
+            Thread.Sleep(20);
+        }
     }
 
     /// <summary>Returns as soon as the log shows that the last click has arrived.</summary>
