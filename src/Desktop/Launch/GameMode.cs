@@ -13,6 +13,12 @@ internal static class GameMode
         // What can be refused comes first, so that a refusal leaves nothing behind.
         var warmUp = new WarmUp(client);
         var settings = new DesktopSettings(apiUrl);
+        if (settings.OtherServer == null)
+        {
+            // Loading SQLite takes far longer than the look through the saved game below, and can be done meanwhile.
+            _ = Task.Run(Database.LoadEngine);
+        }
+
         using var display = Display.Connect();
         warmUp.RequireFont();
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using SkiaSharp;
-using Vyx.Server.Storage;
 
 namespace Vyx.Desktop;
 
@@ -11,9 +10,6 @@ internal sealed class WarmUp
     private const int IconPixels = 128;
 
     private readonly Task<bool> mHasFont = Task.Run(() => Fonts.IsJapaneseAvailable);
-
-    // Ready by the time that the saved game is looked through, before the window opens.
-    private readonly Task mDatabaseEngine = Task.Run(Database.LoadEngine);
     private readonly Task<ContentLibrary> mContent;
 
     // The library forgets what nobody holds.
