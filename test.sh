@@ -7,6 +7,7 @@ source scripts/prerequisites.sh
 
 require_dotnet
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+require_programs "${TEST_PROGRAMS[@]}"
 
 echo "== Formatting"
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts

@@ -6,7 +6,10 @@ GAME_PACKAGES=(
   fonts-morisawa-bizud-gothic libfontconfig1
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1
 )
-TEST_PACKAGES=(libgl1 libgl1-mesa-dri openbox xclip xdotool xvfb)
+TEST_PACKAGES=(libgl1 libgl1-mesa-dri openbox wmctrl x11-utils xclip xdotool xvfb)
+
+# The programs that the tests start beside the game, each with the package that gives it.
+TEST_PROGRAMS=(Xvfb:xvfb openbox:openbox wmctrl:wmctrl xev:x11-utils xprop:x11-utils xclip:xclip xdotool:xdotool)
 
 require_dotnet() {
   if ! command -v dotnet >/dev/null; then
@@ -34,4 +37,15 @@ install_missing() {
     echo "That failed. Run as root: apt-get install ${missing[*]}" >&2
     return 1
   fi
+}
+
+# Stops at the first of the named program:package pairs whose program is not on PATH.
+require_programs() {
+  local pair
+  for pair in "$@"; do
+    if ! command -v "${pair%%:*}" >/dev/null; then
+      echo "${pair%%:*} is missing: install the package ${pair#*:}." >&2
+      exit 1
+    fi
+  done
 }
