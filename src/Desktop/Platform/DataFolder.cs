@@ -47,6 +47,37 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => mClaim.Dispose();
 
+    /// <summary>Lets go of the folder after a start that failed, and takes away the lock file if the claim made it.</summary>
+    public void Withdraw() => Withdraw(LockPath, mIsLockNew, mClaim);
+
+    /// <summary>Lets go of <paramref name="claim"/>, and takes away the lock file at its path if the claim made it.</summary>
+    internal static void Withdraw(string lockPath, bool isLockNew, IDisposable claim)
+    {
+        if (!isLockNew)
+        {
+            claim.Dispose();
+        }
+        else if (OperatingSystem.IsWindows())
+        {
+            // An open file cannot be deleted there. A copy that starts meanwhile and holds a new lock keeps it.
+            claim.Dispose();
+            try
+            {
+                File.Delete(lockPath);
+            }
+            catch (IOException)
+            {
+            }
+        }
+        else
+        {
+            // Unlinked while it is still held: a copy that starts meanwhile finds it taken, or makes a lock of its own, which
+            // a delete after letting go would take from it.
+            File.Delete(lockPath);
+            claim.Dispose();
+        }
+    }
+
     private static DataFolder Take(string path)
     {
         try
@@ -76,22 +107,6 @@ internal sealed class DataFolder : IDisposable
         catch (IOException)
         {
             throw new StartupException($"Vyx is already running on {folder}. Close it, or name another folder with --data-dir.");
-        }
-    }
-
-    /// <summary>Lets go of the folder, and takes away the lock file if the claim made it.</summary>
-    private void Withdraw()
-    {
-        // Unlinked while it is still held where the system allows that, so that a copy starting meanwhile finds it taken.
-        if (mIsLockNew && !OperatingSystem.IsWindows())
-        {
-            File.Delete(LockPath);
-        }
-
-        mClaim.Dispose();
-        if (mIsLockNew)
-        {
-            File.Delete(LockPath);
         }
     }
 }
