@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Vyx.Server.Http;
 using Vyx.Server.Storage;
 using Vyx.Server.Tests.Support;
 
@@ -48,6 +49,20 @@ public sealed class SignUpLimitTests : ServerTest
         Assert.Equal("too_many_sign_ups", NewPhone().Send("user/nonce/", new { device_id = "late" }).Text("data.code"));
         Clock.SetUtcNow(sNine.AddMinutes(1));
         FillTheBound();
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", "127.0.0.2", false)]
+    [InlineData("127.0.0.1", "::ffff:127.0.0.1", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:fffe", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    public void AnIpv6ClientIsBoundedByItsNetworkAndAnIpv4OneByItsAddress(string first, string second, bool isShared)
+    {
+        using var limit = new SignUpLimit(Bound, Clock);
+        Assert.All(Enumerable.Range(0, Bound), _ => Assert.True(limit.Admits(IPAddress.Parse(first))));
+
+        Assert.Equal(!isShared, limit.Admits(IPAddress.Parse(second)));
+        Assert.False(limit.Admits(IPAddress.Parse(first)));
     }
 
     [Theory]

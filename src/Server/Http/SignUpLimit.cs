@@ -1,11 +1,14 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Threading.RateLimiting;
 
 namespace Vyx.Server.Http;
 
-/// <summary>Counts the new devices that each client address signs up in each minute of the server's clock.</summary>
+/// <summary>Counts the new devices that each client signs up in each minute of the server's clock.</summary>
 internal sealed class SignUpLimit : IDisposable
 {
+    private const int NetworkBytes = 64 / 8;
+
     private static readonly TimeSpan sWindow = TimeSpan.FromMinutes(1);
 
     private readonly PartitionedRateLimiter<IPAddress> mLimiter;
@@ -32,13 +35,32 @@ internal sealed class SignUpLimit : IDisposable
             RateLimitPartition.GetFixedWindowLimiter((address, clock.GetUtcNow().Ticks / sWindow.Ticks), _ => options));
     }
 
-    /// <summary>Takes one of the address's sign-ups for this minute, if any is left.</summary>
+    /// <summary>Takes one of the client's sign-ups for this minute, if any is left.</summary>
     public bool Admits(IPAddress? address)
     {
-        // A client on IPv4 may reach a dual-stack socket in either form.
-        var client = address is { IsIPv4MappedToIPv6: true } ? address.MapToIPv4() : address ?? IPAddress.None;
-        using var lease = mLimiter.AttemptAcquire(client);
+        using var lease = mLimiter.AttemptAcquire(Client(address));
         return lease.IsAcquired;
+    }
+
+    /// <summary>
+    /// An IPv4 address, which a dual-stack socket may show in either form, or the /64 network of an IPv6 one: a host on
+    /// IPv6 usually holds a whole /64, and may send from any address in it.
+    /// </summary>
+    private static IPAddress Client(IPAddress? address)
+    {
+        if (address is not { AddressFamily: AddressFamily.InterNetworkV6 })
+        {
+            return address ?? IPAddress.None;
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        var network = address.GetAddressBytes();
+        network.AsSpan(NetworkBytes).Clear();
+        return new IPAddress(network);
     }
 
     public void Dispose() => mLimiter.Dispose();
