@@ -169,18 +169,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("#!/bin/sh\nexit 3\n")]
-    public void AnAddressThatNoProgramTakesIsReported(string? opener)
+    [InlineData(null, true)]
+    [InlineData("echo found nothing >&2; exit 3", true)]
+    [InlineData("/bin/sleep 6; echo browser closed; exit 3", false)]
+    public void AnAddressThatNoProgramTakesIsReported(string? opener, bool isReported)
     {
         // Only the runtime lies on the game's path, and the opener where there is one: here xdg-open exits as it does when
-        // it finds no browser.
+        // it finds no browser, at once or, as when it ran the browser itself, long after.
         var runtime = mMachine.Run("sh", "-c", "command -v dotnet")[0];
         var path = Directory.CreateDirectory(Path.Combine(mMachine.Home, "bin")).FullName;
         File.CreateSymbolicLink(Path.Combine(path, "dotnet"), runtime);
         if (opener != null)
         {
-            mMachine.Run("chmod", "+x", mMachine.WriteFile("bin/xdg-open", opener));
+            mMachine.Run("chmod", "+x", mMachine.WriteFile("bin/xdg-open", $"#!/bin/sh\n{opener}\n"));
         }
 
         mMachine.Variables["PATH"] = path;
@@ -189,7 +190,23 @@ public sealed class WindowTests : IDisposable
 
         game.Expect("frame");
         new Window(mMachine).Click(Link);
-        Wait.Until(() => mMachine.Log.Contains("No program could be started for a https address"));
+        const string Warning = "No program could be started for a https address";
+        if (opener != null)
+        {
+            var said = isReported ? "found nothing" : "browser closed";
+            Wait.Until(() => mMachine.Log.Contains($"xdg-open: {said}"));
+            Assert.DoesNotContain(game.Output.Concat(game.Errors), line => line.Contains(said));
+        }
+
+        if (isReported)
+        {
+            Wait.Until(() => mMachine.Log.Contains(Warning));
+        }
+        else
+        {
+            WaitForFrames(game, count: 5);
+            Assert.DoesNotContain(Warning, mMachine.Log);
+        }
     }
 
     private static void WaitForPicture(Window window) => Wait.Until(() =>
@@ -198,10 +215,10 @@ public sealed class WindowTests : IDisposable
         && window.ColorsIn(Picture).Count > 1000);
 
     /// <summary>The fixture prints every sixth frame, so after two more lines all earlier input has been handled.</summary>
-    private static void WaitForFrames(Child game)
+    private static void WaitForFrames(Child game, int count = 2)
     {
         var lines = game.Output.Count;
-        Wait.Until(() => game.Output.Count >= lines + 2);
+        Wait.Until(() => game.Output.Count >= lines + count);
     }
 
     private static void AssertQuitsInOrder(Child game)

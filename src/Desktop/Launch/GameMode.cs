@@ -32,7 +32,7 @@ internal static class GameMode
         using var speaker = new Speaker(log);
         using var notifier = DBusNotifier.Create(log);
         using var http = new SocketsHttpHandler { UseProxy = settings.OtherServer is { IsLoopback: false }, UseCookies = false };
-        var shell = new DesktopShell();
+        var shell = new DesktopShell(log);
 
         // The first scene is built on a thread of its own while this one opens the window. No other thread touches the
         // application meanwhile, and once it is handed over, only this one does.

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Vyx.Desktop;
 
 /// <summary>What the engine asks of the desktop. Text input goes to the window, once there is one.</summary>
-internal sealed unsafe class DesktopShell : IShell
+internal sealed unsafe class DesktopShell(ILogSink log) : IShell
 {
     public GameWindow? Window { get; set; }
 
@@ -12,7 +12,7 @@ internal sealed unsafe class DesktopShell : IShell
     {
         if (OperatingSystem.IsLinux())
         {
-            return XdgOpen.Open(address);
+            return XdgOpen.Open(address, log);
         }
 
         if (SDL_OpenURL(address.AbsoluteUri))
