@@ -27,25 +27,38 @@ public sealed class GameServer : IAsyncDisposable
     public Realm Realm { get; }
 
     /// <summary>Starts on a worker thread, so the caller can open its window meanwhile.</summary>
-    /// <exception cref="ServerStartException">An option, the database or the world's data is unusable.</exception>
+    /// <exception cref="ServerStartException">An option, the address, the database or the world's data is unusable.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         Listener.CheckAddress(options.ListenAddress);
         var world = GameWorld.Standard;
         var signUps = new SignUpLimit(options.NewDevicesPerMinute, options.Clock);
+
+        // The address is taken before the database is opened, so that one in use is refused before a file is made. A request
+        // that comes meanwhile waits for the database.
+        var api = new TaskCompletionSource<ApiHandler>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Listener? listener = null;
         Database? database = null;
         try
         {
+            listener = await Listener.StartAsync(
+                options.ListenAddress,
+                async http => await (ApiHandler.Serves(http.Request)
+                    ? (await api.Task).HandleAsync(http)
+                    : WebPages.HandleAsync(http)));
             database = Database.Open(options.DataFolder);
             var realm = new Realm(database, world, options.Clock, options.Random);
-            var api = new ApiHandler(realm, signUps, options.Log);
-            var listener = await Listener.StartAsync(
-                options.ListenAddress,
-                http => ApiHandler.Serves(http.Request) ? api.HandleAsync(http) : WebPages.HandleAsync(http));
+            api.SetResult(new ApiHandler(realm, signUps, options.Log));
             return new GameServer(listener, database, signUps, realm);
         }
-        catch
+        catch (Exception error)
         {
+            api.TrySetException(error);
+            if (listener != null)
+            {
+                await listener.DisposeAsync();
+            }
+
             database?.Dispose();
             signUps.Dispose();
             throw;

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Vyx.Server;
@@ -96,6 +98,27 @@ public sealed class RefusalTests : IDisposable
         mMachine.StartDesktop();
         AssertRefusedWithoutTrace(() => mMachine.StartGame(), advice);
         AssertRefusedWithoutTrace(() => mMachine.StartGame("--serve", "http://127.0.0.1:0"), advice);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AnAddressInUse(bool hasSavedGame)
+    {
+        if (hasSavedGame)
+        {
+            await (await GameServer.StartAsync(new ServerOptions { DataFolder = mMachine.DataFolder })).DisposeAsync();
+        }
+
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)other.LocalEndpoint).Port}";
+
+        var before = Snapshot(mMachine.DataFolder) ?? [];
+        AssertRefused(mMachine.StartGame("--serve", address), $"Cannot listen on {address}/: another program is using");
+
+        // A folder that the start made may stay, as long as it is empty.
+        Assert.Equal(before, Snapshot(mMachine.DataFolder));
     }
 
     [Theory]

@@ -76,12 +76,17 @@ public sealed class StartTests : ServerTest
     [InlineData("http://example.com:5080", "loopback only")]
     [InlineData("ftp://127.0.0.1:0", "give an address like")]
     [InlineData("http://127.0.0.1:0/api/", "give an address like")]
-    [InlineData("http://127.0.0.1:{0}", "already in use")]
-    public async Task AnUnusableAddressStopsTheStart(string address, string complaint)
+    [InlineData("http://127.0.0.1:{0}", "another program is using that port")]
+    public async Task AnUnusableAddressStopsTheStartBeforeTheDatabaseIsMade(string address, string complaint)
     {
-        var options = Options with { ListenAddress = new Uri(string.Format(address, Server.ApiUrl.Port)) };
+        var options = Options with
+        {
+            DataFolder = Path.Combine(Folder, "new"),
+            ListenAddress = new Uri(string.Format(address, Server.ApiUrl.Port)),
+        };
         var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(options));
         Assert.Contains(complaint, error.Message);
+        Assert.False(Directory.Exists(options.DataFolder));
     }
 
     [Fact]

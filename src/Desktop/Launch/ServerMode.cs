@@ -17,9 +17,20 @@ internal static class ServerMode
             NewDevicesPerMinute = newDevicesPerMinute,
         };
         using var server = new OwnServer(options, log);
+        Uri apiUrl;
+        try
+        {
+            apiUrl = server.WaitForApiUrl();
+        }
+        catch (ServerStartException)
+        {
+            // An address in use, say, which the server finds before it writes anything.
+            data.Withdraw();
+            throw;
+        }
 
         _ = server.WarmUpAsync();
-        Console.WriteLine($"Serving at {server.WaitForApiUrl()}");
+        Console.WriteLine($"Serving at {apiUrl}");
         quit.WaitHandle.WaitOne();
     }
 }

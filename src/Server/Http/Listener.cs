@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Configuration;
@@ -41,7 +42,10 @@ internal sealed class Listener(WebApplication application) : IAsyncDisposable
         {
             // An unusable port or certificate comes as any of a dozen unrelated types.
             await application.DisposeAsync();
-            throw new ServerStartException($"Cannot listen on {address}: {error.Message}", error);
+            var reason = error is IOException { InnerException: AddressInUseException }
+                ? "another program is using that port. Stop it, or give another port."
+                : error.Message;
+            throw new ServerStartException($"Cannot listen on {address}: {reason}", error);
         }
     }
 
