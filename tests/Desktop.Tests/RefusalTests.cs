@@ -34,6 +34,8 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--serve http://127.0.0.1:0 --api-url http://127.0.0.1:1", "not both")]
     [InlineData("--serve http://127.0.0.1:0 --data-dir /proc/self", "Make it writable")]
     [InlineData("--serve http://127.0.0.1:0 --new-devices-per-minute 0", "at least 1")]
+    [InlineData("--new-devices-per-minute 5", "only with --serve")]
+    [InlineData("--api-url http://127.0.0.1:1 --new-devices-per-minute 5", "only with --serve")]
     public void WrongOptionsOrAnUnwritableFolder(string options, string advice)
     {
         mMachine.StartDesktop();

@@ -62,6 +62,11 @@ public static class Launcher
         }
 
         var newDevicesPerMinute = given.GetValue(sNewDevicesPerMinute);
+        if (serve == null && given.GetResult(sNewDevicesPerMinute) is { Implicit: false })
+        {
+            return Fail(WrongUsage, $"Give {sNewDevicesPerMinute.Name} only with --serve.");
+        }
+
         if (newDevicesPerMinute < 1)
         {
             return Fail(WrongUsage, $"Give {sNewDevicesPerMinute.Name} a number of at least 1, not {newDevicesPerMinute}.");
