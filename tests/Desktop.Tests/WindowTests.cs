@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
         game.Expect("text ac");
         game.Expect("text c");
         mMachine.Start("xclip", "-quiet", "-selection", "clipboard", mMachine.WriteFile("clipboard", "勇者\n"));
-        Wait.Until(() => mMachine.Run("sh", "-c", "xclip -o -selection clipboard; true") is ["勇者"]);
+        mMachine.WaitUntil(() => mMachine.Run("sh", "-c", "xclip -o -selection clipboard; true") is ["勇者"]);
         WaitForFrames(game);
         window.Press("ctrl+v");
         Assert.Equal("勇者", game.Expect("text c"));
@@ -63,7 +63,8 @@ public sealed class WindowTests : IDisposable
     {
         var game = mMachine.StartGame();
         var window = new Window(mMachine);
-        Wait.Until(() => window.ColorsIn(new Rect(Vector2.Zero, Screen.Size)).Count > 1000, () => string.Join('\n', game.Errors));
+        mMachine.WaitUntil(
+            () => window.ColorsIn(new Rect(Vector2.Zero, Screen.Size)).Count > 1000, () => string.Join('\n', game.Errors));
 
         window.Close();
         Assert.Equal(0, game.WaitForExit());
@@ -106,22 +107,22 @@ public sealed class WindowTests : IDisposable
         bool IsSounding()
         {
             var from = (int)new FileInfo(recording).Length;
-            Wait.Until(() => new FileInfo(recording).Length > from + HalfSecond);
+            mMachine.WaitUntil(() => new FileInfo(recording).Length > from + HalfSecond);
             return File.ReadAllBytes(recording).AsSpan(from).ContainsAnyExcept((byte)0);
         }
 
         var (game, window) = Open();
         window.Click(Music);
-        Wait.Until(IsSounding);
+        mMachine.WaitUntil(IsSounding);
 
         window.Minimise();
-        Wait.Until(() => !IsSounding());
+        mMachine.WaitUntil(() => !IsSounding());
         var lines = game.Output.Count;
         Assert.False(IsSounding());
         Assert.Equal(lines, game.Output.Count);
 
         window.Restore();
-        Wait.Until(IsSounding);
+        mMachine.WaitUntil(IsSounding);
         WaitForFrames(game);
         WaitForPicture(window);
     }
@@ -152,7 +153,7 @@ public sealed class WindowTests : IDisposable
         window.Minimise();
 
         // This machine has no session bus, so the attempt shows in the log.
-        Wait.Until(() => mMachine.Log.Contains("notification service did not answer"));
+        mMachine.WaitUntil(() => mMachine.Log.Contains("notification service did not answer"));
     }
 
     [Fact]
@@ -164,7 +165,7 @@ public sealed class WindowTests : IDisposable
         mMachine.Variables["PATH"] = $"{Path.GetDirectoryName(opener)}:{Environment.GetEnvironmentVariable("PATH")}";
 
         Open().Window.Click(Link);
-        Wait.Until(() => File.ReadAllText(record) != "");
+        mMachine.WaitUntil(() => File.ReadAllText(record) != "");
         Assert.Equal(["1 https://example.com/?a=1&b=$(id);c"], File.ReadAllLines(record));
     }
 
@@ -194,13 +195,13 @@ public sealed class WindowTests : IDisposable
         if (opener != null)
         {
             var said = isReported ? "found nothing" : "browser closed";
-            Wait.Until(() => mMachine.Log.Contains($"xdg-open: {said}"));
+            mMachine.WaitUntil(() => mMachine.Log.Contains($"xdg-open: {said}"));
             Assert.DoesNotContain(game.Output.Concat(game.Errors), line => line.Contains(said));
         }
 
         if (isReported)
         {
-            Wait.Until(() => mMachine.Log.Contains(Warning));
+            mMachine.WaitUntil(() => mMachine.Log.Contains(Warning));
         }
         else
         {
@@ -209,16 +210,16 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static void WaitForPicture(Window window) => Wait.Until(() =>
+    private void WaitForPicture(Window window) => mMachine.WaitUntil(() =>
         window.ColorsIn(LeftMargin).SetEquals([Night])
         && window.ColorsIn(Greeting).IsSupersetOf([Night, Gold, SKColors.White])
         && window.ColorsIn(Picture).Count > 1000);
 
     /// <summary>The fixture prints every sixth frame, so after two more lines all earlier input has been handled.</summary>
-    private static void WaitForFrames(Child game, int count = 2)
+    private void WaitForFrames(Child game, int count = 2)
     {
         var lines = game.Output.Count;
-        Wait.Until(() => game.Output.Count >= lines + count);
+        mMachine.WaitUntil(() => game.Output.Count >= lines + count);
     }
 
     private static void AssertQuitsInOrder(Child game)

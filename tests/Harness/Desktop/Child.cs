@@ -6,29 +6,26 @@ namespace Vyx.Harness.Desktop;
 /// <summary>A process that a test or a tool started, and the lines that it prints.</summary>
 public sealed class Child : IDisposable
 {
+    private readonly string mCommand;
     private readonly Process mProcess;
     private readonly Thread[] mReaders;
+    private readonly Func<string>? mSurroundings;
     private int mLinesRead;
 
     /// <param name="environment">Changes to this process's own variables; null removes one.</param>
-    public Child(IEnumerable<string> command, Dictionary<string, string?> environment)
+    /// <param name="surroundings">What else to tell when a wait for this process is in vain.</param>
+    public Child(IEnumerable<string> command, Dictionary<string, string?> environment, Func<string>? surroundings = null)
     {
-        // Tests that run in the background inherit an ignored SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", .. command])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var (name, value) in environment)
-        {
-            start.Environment[name] = value;
-        }
-
-        mProcess = Process.Start(start)!;
+        mCommand = string.Join(' ', command);
+        mProcess = Process.Start(Prepare(command, environment))!;
         mReaders = [Collect(mProcess.StandardOutput, Output), Collect(mProcess.StandardError, Errors)];
+        mSurroundings = surroundings;
     }
 
     public int Id => mProcess.Id;
+
+    /// <summary>The command, and whether it still runs.</summary>
+    public string State => $"{mCommand} (process {Id}): {(mProcess.HasExited ? $"ended with {mProcess.ExitCode}" : "running")}";
 
     public ConcurrentQueue<string> Output { get; } = new();
 
@@ -46,7 +43,7 @@ public sealed class Child : IDisposable
                 line = Output.Skip(mLinesRead).FirstOrDefault(line => line.StartsWith(beginning, StringComparison.Ordinal));
                 return line != null || hasEnded;
             },
-            Transcript,
+            Evidence,
             $"'{beginning}'");
         if (line == null)
         {
@@ -65,7 +62,7 @@ public sealed class Child : IDisposable
 
     public int WaitForExit()
     {
-        Wait.Until(() => mProcess.HasExited && !mReaders.Any(reader => reader.IsAlive), Transcript);
+        Wait.Until(() => mProcess.HasExited && !mReaders.Any(reader => reader.IsAlive), Evidence);
         return mProcess.ExitCode;
     }
 
@@ -86,6 +83,23 @@ public sealed class Child : IDisposable
         mProcess.Dispose();
     }
 
+    /// <summary>How a command starts, with its output to be read.</summary>
+    internal static ProcessStartInfo Prepare(IEnumerable<string> command, Dictionary<string, string?> environment)
+    {
+        // Tests that run in the background inherit an ignored SIGINT.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", .. command])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return start;
+    }
+
     private static Thread Collect(StreamReader stream, ConcurrentQueue<string> lines)
     {
         var reader = new Thread(() =>
@@ -101,4 +115,6 @@ public sealed class Child : IDisposable
     }
 
     private string Transcript() => string.Join('\n', Output.Where(line => !line.StartsWith("frame")).Concat(Errors));
+
+    private string Evidence() => mSurroundings == null ? Transcript() : $"{Transcript()}\n{mSurroundings()}";
 }

@@ -1,8 +1,16 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Vyx.Harness.Desktop;
 
 /// <summary>A Linux machine of one's own: a home folder, no sound card and, on request, a desktop under Xvfb.</summary>
 public sealed class Machine : IDisposable
 {
+    private const int LogLinesTold = 20;
+
+    private static readonly TimeSpan sProbePatience = TimeSpan.FromSeconds(5);
+
     private readonly Stack<Child> mChildren = new();
     private Framebuffer? mFramebuffer;
 
@@ -57,17 +65,56 @@ public sealed class Machine : IDisposable
 
     public Child Start(params string[] command)
     {
-        mChildren.Push(new Child(command, Variables));
+        mChildren.Push(new Child(command, Variables, Describe));
         return mChildren.Peek();
     }
 
     /// <summary>Runs a command that must succeed, and returns what it printed.</summary>
-    public string[] Run(params string[] command)
+    public string[] Run(params string[] command) =>
+        TryRun(command, out var errors) ?? throw new PlayerException($"{string.Join(' ', command)} failed: {errors}");
+
+    /// <returns>What the command printed, or null if it failed.</returns>
+    public string[]? TryRun(string[] command, out string errors)
     {
-        using var child = new Child(command, Variables);
-        return child.WaitForExit() == 0
-            ? [.. child.Output]
-            : throw new PlayerException($"{string.Join(' ', command)} failed: {string.Join('\n', child.Errors)}");
+        using var child = new Child(command, Variables, Describe);
+        var hasSucceeded = child.WaitForExit() == 0;
+        errors = string.Join('\n', child.Errors);
+        return hasSucceeded ? [.. child.Output] : null;
+    }
+
+    /// <summary>Waits as <see cref="Wait.Until"/> does, and tells what the machine looks like if it waited in vain.</summary>
+    public void WaitUntil(
+        Func<bool> condition, Func<string>? evidence = null, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Wait.Until(condition, () => evidence == null ? Describe() : $"{evidence()}\n{Describe()}", what);
+
+    /// <summary>
+    /// What a wait in vain saw: whether each program still runs, the game's windows and the desktop's focus, and the end of
+    /// the game's log. It only asks, and gives up on a question that takes long, so it can tell of a machine that hangs.
+    /// </summary>
+    public string Describe()
+    {
+        var lines = mChildren.Reverse().Select(child => child.State).ToList();
+        if (Variables["DISPLAY"] != null)
+        {
+            var (focus, active) = (Probe("xdotool", "getwindowfocus"), Probe("xdotool", "getactivewindow"));
+            lines.Add($"Focus on {focus.ReplaceLineEndings(" ")}, active {active.ReplaceLineEndings(" ")}");
+            var windows = Probe("xdotool", "search", "--name", "^Vyx$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(id => id.All(char.IsAsciiDigit));
+            lines.AddRange(windows.DefaultIfEmpty().Select(id => id == null ? "No window is named Vyx" : DescribeWindow(id)));
+        }
+
+        var log = Path.Combine(DataFolder, "vyx.log");
+        try
+        {
+            lines.Add($"The end of {log}:");
+            lines.AddRange(File.ReadLines(log).TakeLast(LogLinesTold));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            lines.Add(error.Message);
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <returns>The file's path.</returns>
@@ -88,6 +135,34 @@ public sealed class Machine : IDisposable
 
         mFramebuffer?.Dispose();
         Directory.Delete(Home, recursive: true);
+    }
+
+    private string DescribeWindow(string id)
+    {
+        var facts = Probe("xwininfo", "-id", id).Split('\n').Select(line => line.Trim());
+        var told = facts.Where(line => line.StartsWith("Map State:") || line.StartsWith("Width:") || line.StartsWith("Height:"));
+        return $"Window {id} named Vyx: {string.Join(", ", told.DefaultIfEmpty(string.Join(' ', facts)))}";
+    }
+
+    /// <returns>What the command printed, or why it printed nothing.</returns>
+    private string Probe(params string[] command)
+    {
+        try
+        {
+            using var probe = Process.Start(Child.Prepare(command, Variables))!;
+            var (output, errors) = (probe.StandardOutput.ReadToEndAsync(), probe.StandardError.ReadToEndAsync());
+            if (!probe.WaitForExit(sProbePatience))
+            {
+                probe.Kill();
+                return $"no answer from {command[0]}";
+            }
+
+            return $"{output.Result}{errors.Result}".Trim();
+        }
+        catch (Win32Exception error)
+        {
+            return error.Message;
+        }
     }
 
     private Child StartProgram(string name, string[] options) =>

@@ -12,7 +12,14 @@ public sealed class Window
     public Window(Machine machine)
     {
         mMachine = machine;
-        mId = Send("search --sync --onlyvisible --name ^Vyx$").Single();
+
+        // A search fails if a window that it lists is gone before it is looked at, as the short-lived hidden ones of the
+        // game's start are. The next search does not list it.
+        string[]? found = null;
+        machine.WaitUntil(
+            () => (found = machine.TryRun(["xdotool", "search", "--onlyvisible", "--name", "^Vyx$"], out _)) is [_],
+            what: "one window named Vyx");
+        mId = found![0];
         Send($"windowactivate --sync {mId}");
     }
 
@@ -43,7 +50,8 @@ public sealed class Window
 
     public void Restore() => Send($"windowactivate --sync {mId}");
 
-    public void Close() => Press("alt+F4");
+    /// <summary>Asks the window manager to close the window, as its close button does.</summary>
+    public void Close() => mMachine.Run("wmctrl", "-i", "-c", mId);
 
     /// <summary>The colours in a part of the screen, which may reach into the bars beside it.</summary>
     public HashSet<SKColor> ColorsIn(Rect part)

@@ -29,7 +29,7 @@ public sealed class WindowWatch
     private void Mark()
     {
         var mark = $"VYX_WATCH_MARK_{++mMarks}";
-        Wait.Until(
+        mMachine.WaitUntil(
             () =>
             {
                 var isBack = mEvents.Output.Any(line => line.Contains($"({mark})", StringComparison.Ordinal));

@@ -105,7 +105,7 @@ internal sealed class Trial : IDisposable
     /// <summary>Returns as soon as the log shows that the last click has arrived.</summary>
     private void Play(string folder, List<Click> clicks)
     {
-        // Not sooner: the search for the window fails if it meets one of the short-lived ones of the start-up.
+        // A click before the first screen would go nowhere.
         Wait.Until(() => new GameLog(folder).ScreensLoaded > 0);
         var window = new Window(mMachine);
         foreach (var click in clicks[..^1])
