@@ -41,13 +41,15 @@ public sealed class Machine : IDisposable
     /// <summary>Where the game keeps its data unless it is told otherwise.</summary>
     public string DataFolder => Path.Combine(Home, "Vyx");
 
-    public string Log => File.ReadAllText(Path.Combine(DataFolder, "vyx.log"));
+    public string Log => File.ReadAllText(LogPath);
 
     /// <summary>The environment of the programs started from now on.</summary>
     public Dictionary<string, string?> Variables { get; }
 
     /// <summary>What the desktop shows, once it has been started.</summary>
     public Framebuffer Framebuffer => mFramebuffer ??= new Framebuffer(Path.Combine(Home, "Xvfb_screen0"));
+
+    private string LogPath => Path.Combine(DataFolder, "vyx.log");
 
     public void StartDesktop()
     {
@@ -103,11 +105,10 @@ public sealed class Machine : IDisposable
             lines.AddRange(windows.DefaultIfEmpty().Select(id => id == null ? "No window is named Vyx" : DescribeWindow(id)));
         }
 
-        var log = Path.Combine(DataFolder, "vyx.log");
         try
         {
-            lines.Add($"The end of {log}:");
-            lines.AddRange(File.ReadLines(log).TakeLast(LogLinesTold));
+            lines.Add($"The end of {LogPath}:");
+            lines.AddRange(File.ReadLines(LogPath).TakeLast(LogLinesTold));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
